@@ -1,0 +1,15 @@
+namespace Quillix.Engine;
+
+/// <summary>A component that hears of drags and wheel turns on its node or on anything below it.</summary>
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent pointer);
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer);
+
+    void OnWheel(float notches)
+    {
+    }
+}

@@ -1,0 +1,157 @@
+using SkiaSharp;
+
+namespace Quillix.Engine;
+
+/// <summary>What graphics draw with. It takes their node's own coordinates and applies its place, clip and opacity.</summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private readonly SKPathBuilder line = new();
+    private readonly SpriteBrush brush = new();
+    private readonly StampCache stamps = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToPixels;
+    private Matrix3x2 localToPixels;
+    private Rect clip;
+    private float alpha;
+
+    public void PaintScene(SKCanvas target, Matrix3x2 worldToTarget)
+    {
+        (canvas, worldToPixels) = (target, worldToTarget);
+        foreach (ref readonly var placement in SceneOrder.Collect())
+        {
+            if (placement.Alpha > 0 && placement.Node.TryGet<Graphic>() is { Enabled: true, Color.A: > 0 } graphic)
+            {
+                (localToPixels, alpha) = (placement.Matrix * worldToPixels, Math.Min(1, placement.Alpha));
+                clip = placement.Clip.Transform(worldToPixels);
+                canvas.Save();
+                canvas.ClipRect(ToSkia(clip));
+                graphic.Paint(this);
+                canvas.Restore();
+            }
+        }
+
+        stamps.EndFrame();
+    }
+
+    public bool CanSee(Rect rect) =>
+        rect.Transform(localToPixels) is { Size: { X: >= 1, Y: >= 1 } } pixels && pixels.Overlaps(clip);
+
+    /// <summary>Cuts whatever else the current graphic draws to a rectangle.</summary>
+    public void Narrow(Rect rect)
+    {
+        Use(localToPixels);
+        canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void Fill(Rect rect, Color color)
+    {
+        Use(localToPixels);
+        fill.Color = ToSkia(color, alpha);
+        canvas.DrawRect(ToSkia(rect), fill);
+    }
+
+    /// <summary>Draws a sprite, from a stamp once it has looked the same twice running.</summary>
+    public void Draw(Sprite sprite, Rect rect, Color tint, bool grey, ref SpriteLook lastLook)
+    {
+        var pixels = rect.Transform(localToPixels);
+        var size = Vector2.Round(pixels.Size);
+        var look = new SpriteLook(sprite, rect.Size, (int)size.X, (int)size.Y, Opaque(tint), grey);
+        var isUpright = localToPixels is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        var stamp = isUpright && look == lastLook ? stamps.Find(look) ?? stamps.Add(look, brush.Render(look)) : null;
+        lastLook = look;
+
+        if (stamp is null)
+        {
+            Use(FlipY * localToPixels);
+            brush.Draw(canvas, sprite, ToSkia(rect.Transform(FlipY)), look.Tint, grey, alpha * tint.A);
+            return;
+        }
+
+        var corner = Vector2.Round(pixels.Min);
+        canvas.ResetMatrix();
+        fill.Color = ToSkia(Color.White, alpha * tint.A);
+        canvas.DrawImage(stamp, corner.X, corner.Y, Exact, fill);
+    }
+
+    /// <summary>Draws a sprite around a point of the node, or of the world.</summary>
+    public void DrawParticle(Sprite sprite, Vector2 point, bool inWorld, float width, float degrees, Color tint)
+    {
+        var placed = localToPixels with { Translation = Vector2.Transform(point, inWorld ? worldToPixels : localToPixels) };
+        Use(FlipY * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * placed);
+        var rect = Rect.Around(Vector2.Zero, sprite.Size * (width / sprite.Size.X));
+        brush.Draw(canvas, sprite, ToSkia(rect), Opaque(tint), grey: false, alpha * tint.A);
+    }
+
+    public void Draw(TextBlock block, Color color, Color outline, float outlineWidth)
+    {
+        Use(FlipY * localToPixels);
+        if (outline.A > 0)
+        {
+            // The rim sits a little low, like the lip of a button.
+            (stroke.Color, stroke.StrokeWidth) = (ToSkia(outline, alpha * color.A), 2 * outlineWidth);
+            foreach (var run in block.Runs)
+            {
+                canvas.DrawText(run.Glyphs, run.Origin.X, (outlineWidth / 4) - run.Origin.Y, stroke);
+            }
+        }
+
+        foreach (var run in block.Runs)
+        {
+            fill.Color = run.Color is { } tagged ? ToSkia(tagged, alpha * color.A) : ToSkia(color, alpha);
+            canvas.DrawText(run.Glyphs, run.Origin.X, -run.Origin.Y, fill);
+        }
+    }
+
+    /// <summary>Draws a line through places in the world; its widths are layout units.</summary>
+    public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color, float outlineWidth, Color outline)
+    {
+        Use(Matrix3x2.CreateScale(1 / Stage.UnitsPerWorldUnit) * worldToPixels);
+        line.MoveTo(points[0] * Stage.UnitsPerWorldUnit);
+        foreach (var point in points[1..])
+        {
+            line.LineTo(point * Stage.UnitsPerWorldUnit);
+        }
+
+        using var path = line.Detach();
+        if (outline.A > 0)
+        {
+            (stroke.Color, stroke.StrokeWidth) = (ToSkia(outline, alpha), thickness + (2 * outlineWidth));
+            canvas.DrawPath(path, stroke);
+        }
+
+        (stroke.Color, stroke.StrokeWidth) = (ToSkia(color, alpha), thickness);
+        canvas.DrawPath(path, stroke);
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        stroke.Dispose();
+        line.Dispose();
+        brush.Dispose();
+        stamps.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private static SKColor ToSkia(Color color, float alpha) =>
+        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A * alpha));
+
+    private static uint Opaque(Color color) => (uint)ToSkia(color with { A = 1 }, 1);
+
+    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+
+    private void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Quillix.Engine;
+
+/// <summary>Draws a line with round ends through places in the world.</summary>
+public sealed class LineRenderer : Graphic
+{
+    public List<Vector2> Points { get; } = [];
+
+    /// <summary>The line's thickness in layout units, without its rim.</summary>
+    public float Thickness { get; set; } = 20;
+
+    public Color Outline { get; set; }
+
+    public float OutlineWidth { get; set; } = 4;
+
+    internal override void Paint(Painter painter)
+    {
+        if (Points.Count > 1)
+        {
+            painter.DrawLine(CollectionsMarshal.AsSpan(Points), Thickness, Color, OutlineWidth, Outline);
+        }
+    }
+}

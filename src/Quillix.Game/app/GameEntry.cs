@@ -1,0 +1,19 @@
+/// <summary>Where a host hands over to the game.</summary>
+public static class GameEntry
+{
+    private const string FirstScene = "Boot/Scene";
+
+    /// <summary>The app's version, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(GameEntry).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Opens the stage and connects the services, leaving the scene empty.</summary>
+    public static void Prepare(IHost host, Settings settings)
+    {
+        Stage.Open(host);
+        Outside.Connect(settings);
+        ComponentTypes.Register(typeof(GameEntry).Assembly);
+    }
+
+    /// <summary>Builds the first scene, whose launcher brings the game up over the following steps.</summary>
+    public static void Launch() => Resources.Require<Layout>(Layout.AddressOf(FirstScene)).Instantiate(Stage.Root);
+}

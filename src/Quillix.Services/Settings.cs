@@ -1,0 +1,14 @@
+namespace Quillix.Services;
+
+/// <summary>What can be set in "settings.json": where the outside services are, and how their stand-ins behave.</summary>
+public sealed record Settings
+{
+    public string SupportAddress { get; set; } = "support@example.com";
+
+    public string StoreLink { get; set; } = "https://example.com/quillix";
+
+    /// <summary>Where the remote configuration is fetched from; nothing is fetched when it is empty.</summary>
+    public string RemoteConfigUrl { get; set; } = "";
+
+    public AdBehaviour Ads { get; set; } = AdBehaviour.Fill;
+}
