@@ -5,10 +5,21 @@ public static class Outside
 {
     public static Settings Settings { get; private set; } = new();
 
+    public static IFirebase Firebase { get; set; } = null!;
+
+    public static IFacebook Facebook { get; set; } = null!;
+
+    public static IUMeng UMeng { get; set; } = null!;
+
     /// <summary>Sets up every service. The stage must be open.</summary>
     public static void Connect(Settings settings)
     {
         Settings = settings;
         ComponentTypes.Register(typeof(Outside).Assembly);
+
+        var dataFolder = Stage.Host.DataFolder;
+        Firebase = new LocalFirebase(dataFolder);
+        Facebook = new LocalFacebook(dataFolder, settings.FacebookAppId);
+        UMeng = new LocalUMeng(dataFolder);
     }
 }

@@ -11,4 +11,12 @@ public sealed record Settings
     public string RemoteConfigUrl { get; set; } = "";
 
     public AdBehaviour Ads { get; set; } = AdBehaviour.Fill;
+
+    public string AdmobAppId { get; set; } = "ca-app-pub-0000000000000000~0000000000";
+
+    public string FacebookAppId { get; set; } = "000000000000000";
+
+    public string UMengAppKey { get; set; } = "000000000000000000000000";
+
+    public string BuglyAppId { get; set; } = "0000000000";
 }

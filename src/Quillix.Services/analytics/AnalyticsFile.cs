@@ -1,0 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quillix.Services;
+
+/// <summary>The events that one analytics stand-in has received: a line of JSON each, in the data folder.</summary>
+public sealed partial class AnalyticsFile(string dataFolder, string service)
+{
+    private readonly CappedLog log = new(PathOf(dataFolder, service));
+
+    public static IReadOnlyList<AnalyticsEvent> Read(string dataFolder, string service)
+    {
+        var path = PathOf(dataFolder, service);
+        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        return [.. lines.Select(line => JsonSerializer.Deserialize(line, Json.Default.AnalyticsEvent)!)];
+    }
+
+    public void Append(string name, IReadOnlyDictionary<string, string> parameters) =>
+        log.Append(JsonSerializer.Serialize(new(name, parameters), Json.Default.AnalyticsEvent));
+
+    private static string PathOf(string dataFolder, string service) =>
+        Path.Combine(dataFolder, "analytics", $"{service}.jsonl");
+
+    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+    [JsonSerializable(typeof(AnalyticsEvent))]
+    private sealed partial class Json : JsonSerializerContext;
+}
