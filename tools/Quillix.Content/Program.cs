@@ -5,5 +5,6 @@ var root = new RootCommand("Packs Quillix's bundles and generates its levels, wo
 root.Add(new PackCommand("pack", "Packs the bundles that ship.", (packer, folder) => packer.PackForGame(folder)));
 root.Add(new PackCommand("server", "Packs an update server's files.", (packer, folder) => packer.PackForServer(folder)));
 root.Add(new WordCommand("levels", "Generates the levels and the daily-challenge pools.", LevelTexts.Generate));
+root.Add(new WordCommand("minigames", "Generates the mini games' words and time limits.", MiniGameTexts.Generate));
 
 return root.Parse(args).Invoke();

@@ -21,11 +21,17 @@ public sealed class WordSources(string contentFolder)
     public IEnumerable<string> NaughtyWords() => PlainWords(Package("naughty-words/en.json"));
 
     /// <summary>The lines of a list in content/words, without blank lines and comments.</summary>
-    public IEnumerable<string> Lines(string list) =>
-        File.ReadLines(Path.Combine(contentFolder, "words", list + ".txt")).Where(line => line is [not '#', ..]);
+    public IEnumerable<string> Lines(string list) => LinesOf($"words/{list}.txt");
 
     public IEnumerable<string> Words(string list) =>
         Lines(list).SelectMany(line => line.ToUpperInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>The names of the picture game's sprites, each of which is the word for what it shows.</summary>
+    public IEnumerable<string> Pictures() => LinesOf("Assets/_Sprites/MiniGames/PictionaryImage/icons.txt")
+        .Select(line => line.Split(' ')[0].ToUpperInvariant());
+
+    private IEnumerable<string> LinesOf(string path) =>
+        File.ReadLines(Path.Combine(contentFolder, path)).Where(line => line is [not '#', ..]);
 
     private string Package(string path) => Path.Combine(contentFolder, "node_modules", path);
 
