@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Quillix.Playtest;
+
+var root = new RootCommand("Plays Quillix without a window.")
+{
+    ShotsVerb.Create(),
+};
+
+return root.Parse(args).Invoke();

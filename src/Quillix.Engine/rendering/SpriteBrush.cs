@@ -47,10 +47,12 @@ internal sealed class SpriteBrush : IDisposable
 
     private void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect target)
     {
-        // Where the borders do not fit, all of them shrink alike, so that round corners stay round.
+        // Round corners stay round: borders that do not fit all shrink alike, and the ends of a capsule, which is
+        // sliced in width only, follow its height.
         var (borders, pixels) = (sprite.Borders, sprite.Pixels);
         var room = new Vector2(target.Width, target.Height) / borders.Total;
-        var scale = Math.Min(1, Math.Min(room.X, room.Y)) / Sprite.PixelsPerUnit;
+        var wanted = borders.Total.Y == 0 ? target.Height / sprite.Size.Y : 1;
+        var scale = Math.Min(wanted, Math.Min(room.X, room.Y)) / Sprite.PixelsPerUnit;
         var middle = new SKRectI(
             Pixel(borders.Left), Pixel(borders.Top), pixels.Width - Pixel(borders.Right), pixels.Height - Pixel(borders.Bottom));
 

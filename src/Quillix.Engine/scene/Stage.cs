@@ -38,13 +38,17 @@ public static class Stage
     }
 
     /// <summary>Finds the first active node of the scene that a path such as "Header/Back" ends at.</summary>
-    public static Node? Search(string path)
+    public static Node? Search(string path) => SearchAll(path).FirstOrDefault();
+
+    /// <summary>Every active node of the scene that a path ends at, in tree order.</summary>
+    public static IEnumerable<Node> SearchAll(string path)
     {
         var start = path.Split('/', 2);
         return Root.Descendants()
             .Where(node => node.Name == start[0])
             .Select(node => start is [_, var rest] ? node.TryFind(rest) : node)
-            .FirstOrDefault(node => node is { IsActiveInScene: true });
+            .OfType<Node>()
+            .Where(node => node.IsActiveInScene);
     }
 
     /// <summary>Runs an action on the main thread at the start of the next step. Any thread may call this.</summary>

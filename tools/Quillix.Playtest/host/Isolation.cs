@@ -1,0 +1,103 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Quillix.Playtest;
+
+/// <summary>
+/// Runs an action against fresh copies of our assemblies, and so of every static manager, as a new process would.
+/// What the action has captured is copied in; captured values of standard types are copied back afterwards.
+/// </summary>
+internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public static void Run(Action action)
+    {
+        var isolation = new Isolation();
+        try
+        {
+            ((Action)isolation.Copy(action)!)();
+        }
+        finally
+        {
+            isolation.CopyBack();
+            isolation.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+
+    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Quillix", StringComparison.Ordinal);
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
+
+    private Type Twin(Type type) => type switch
+    {
+        { IsArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
+        { IsConstructedGenericType: true } =>
+            Twin(type.GetGenericTypeDefinition()).MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Twin)),
+        _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        _ => type,
+    };
+
+    private object? Copy(object? value)
+    {
+        if (value is Delegate callback)
+        {
+            var method = Twin(callback.Method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
+                .Single(candidate => candidate.MetadataToken == callback.Method.MetadataToken);
+            return method.CreateDelegate(Twin(value.GetType()), Copy(callback.Target));
+        }
+
+        if (value is null || Twin(value.GetType()) is var twin && twin == value.GetType())
+        {
+            return value;
+        }
+
+        return copies.GetValueOrDefault(value) ?? (value is Array items ? CopyItems(items, twin) : CopyFields(value, twin));
+    }
+
+    private Array CopyItems(Array items, Type twin)
+    {
+        var copy = Array.CreateInstanceFromArrayType(twin, items.Length);
+        for (var i = 0; i < items.Length; i++)
+        {
+            copy.SetValue(Copy(items.GetValue(i)), i);
+        }
+
+        return copy;
+    }
+
+    private object CopyFields(object value, Type twin)
+    {
+        var copy = copies[value] = RuntimeHelpers.GetUninitializedObject(twin);
+        foreach (var (from, to) in FieldsOf(value.GetType()).Zip(FieldsOf(twin)))
+        {
+            to.SetValue(copy, Copy(from.GetValue(value)));
+        }
+
+        return copy;
+    }
+
+    private void CopyBack()
+    {
+        foreach (var (original, copy) in copies.Where(pair => IsOurs(pair.Key.GetType().Assembly.GetName())))
+        {
+            foreach (var (to, from) in FieldsOf(original.GetType()).Zip(FieldsOf(copy.GetType())))
+            {
+                if (from.GetValue(copy) is { } value and not Delegate && !value.GetType().IsCollectible)
+                {
+                    to.SetValue(original, value);
+                }
+            }
+        }
+
+        copies.Clear();
+    }
+}
