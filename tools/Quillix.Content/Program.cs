@@ -6,5 +6,6 @@ root.Add(new PackCommand("pack", "Packs the bundles that ship.", (packer, folder
 root.Add(new PackCommand("server", "Packs an update server's files.", (packer, folder) => packer.PackForServer(folder)));
 root.Add(new WordCommand("levels", "Generates the levels and the daily-challenge pools.", LevelTexts.Generate));
 root.Add(new WordCommand("minigames", "Generates the mini games' words and time limits.", MiniGameTexts.Generate));
+root.Add(new SoundsCommand());
 
 return root.Parse(args).Invoke();
