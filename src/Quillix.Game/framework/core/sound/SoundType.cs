@@ -1,0 +1,38 @@
+namespace Framework.Manager;
+
+/// <summary>Every music track and effect. Each is registered under its name here.</summary>
+public enum SoundType
+{
+    None,
+    Home,
+    Main_0,
+    Main_1,
+    Main_2,
+    MiniGameBGM,
+    Button,
+    Match,
+    Win,
+    Coin,
+    WrongAnswer,
+    SelectWord,
+    TigerRoate,
+    TigerStop,
+    good,
+    great,
+    excellent,
+    unbelievable,
+    correct,
+    eliminateOne,
+    eliminateTwo,
+    eliminateThree,
+    eliminateFour,
+    eliminateFive,
+    rolling,
+    rollingEnd,
+    mole_Giggle,
+    mole_Hit,
+    nail_HitWrong,
+    nail_HitRight,
+    tooth_HitRight,
+    tooth_HitWrong,
+}

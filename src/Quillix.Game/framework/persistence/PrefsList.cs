@@ -1,0 +1,33 @@
+using System.Collections.ObjectModel;
+using System.Text.Json;
+
+namespace Framework.Manager;
+
+/// <summary>One typed list of the save file. It keeps the order of insertion, and an index of its keys.</summary>
+public sealed class PrefsList<TItem, TValue> : KeyedCollection<string, TItem>, IPrefsValues<TValue>
+    where TItem : PrefsItem<TValue>, new()
+{
+    TValue? IPrefsValues<TValue>.this[string key]
+    {
+        get => this[key].Value;
+        set => this[key].Value = value;
+    }
+
+    public void Append(string key, TValue value) => Add(new TItem { Key = key, Value = value });
+
+    protected override string GetKeyForItem(TItem item) => item.Key;
+
+    protected override void InsertItem(int index, TItem item)
+    {
+        if (item?.Key is null)
+        {
+            throw new JsonException("An item has no key.");
+        }
+
+        // Where a file repeats a key, the first item holds.
+        if (!Contains(item.Key))
+        {
+            base.InsertItem(index, item);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Framework.Manager;
+
+/// <summary>The key-value store that holds all of the player's state: read once, kept in memory, saved whole.</summary>
+public static partial class PrefsManager
+{
+    public const string SaveFileName = "prefsData.txt";
+    public const string String_Empty = "";
+
+    private const char ArraySeparator = ',';
+
+    private static PrefsModel? _latestData;
+
+    /// <summary>Whether every change is written to disk at once.</summary>
+    public static bool AutoSaveData { get; private set; } = true;
+
+    public static string? EncryptionCodeword { get; private set; }
+
+    public static bool ScrambleSaveData => EncryptionCodeword is not null;
+
+    [AllowNull]
+    private static SaveFile Disk
+    {
+        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword);
+        set;
+    }
+
+    public static void Initialize(bool autoSaveData, string? encryptionCodeword = null)
+    {
+        AutoSaveData = autoSaveData;
+        EncryptionCodeword = encryptionCodeword;
+        Disk = null;
+        Load();
+    }
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetBool(string key, bool value) => Set(key, value);
+
+    /// <summary>A null default belongs to no list, so it comes back without any lookup.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetString(string key, string? defaultValue = String_Empty) =>
+        Load().GetValueFromKey(key, defaultValue);
+
+    public static int GetInt(string key, int defaultValue = 0) => Load().GetValueFromKey(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Load().GetValueFromKey(key, defaultValue);
+
+    public static bool GetBool(string key, bool defaultValue = false) => Load().GetValueFromKey(key, defaultValue);
+
+    /// <summary>The elements are joined with commas and not escaped, so none may hold a comma.</summary>
+    public static void SetStringArray(string key, string[] stringArray) => SetArray(key, stringArray);
+
+    public static void SetIntArray(string key, int[] intArray) => SetArray(key, intArray);
+
+    public static void SetFloatArray(string key, float[] floatArray) => SetArray(key, floatArray);
+
+    public static void SetBoolArray(string key, bool[] boolArray) => SetArray(key, boolArray);
+
+    public static string[] GetStringArray(string key) =>
+        GetString(key) is { Length: > 0 } text ? text.Split(ArraySeparator) : [];
+
+    public static int[] GetIntArray(string key) => GetArray<int>(key);
+
+    public static float[] GetFloatArray(string key) => GetArray<float>(key);
+
+    public static bool[] GetBoolArray(string key) => GetArray<bool>(key);
+
+    public static bool HasKey(string key) => Load().HasKey(key);
+
+    public static bool HasKeyForString(string key) => Load().StringData.Contains(key);
+
+    public static bool HasKeyForInt(string key) => Load().IntData.Contains(key);
+
+    public static bool HasKeyForFloat(string key) => Load().FloatData.Contains(key);
+
+    public static bool HasKeyForBool(string key) => Load().BoolData.Contains(key);
+
+    public static void DeleteKey(string key) => Change(model => model.DeleteKey(key));
+
+    public static void DeleteString(string key) => Change(model => model.DeleteString(key));
+
+    public static void DeleteInt(string key) => Change(model => model.DeleteInt(key));
+
+    public static void DeleteFloat(string key) => Change(model => model.DeleteFloat(key));
+
+    public static void DeleteBool(string key) => Change(model => model.DeleteBool(key));
+
+    /// <summary>Empties the store, on disk too.</summary>
+    public static void DeleteAll() => Disk.Write(_latestData = new PrefsModel());
+
+    /// <summary>Writes the whole store. A failure is logged, and the next save tries again.</summary>
+    /// <param name="flushToDisk">Waits until the disk has it: for pause and quit, too slow for a frame.</param>
+    public static void ManualySave(bool flushToDisk = false) => Disk.Write(Load(), flushToDisk);
+
+    /// <summary>Replaces the save file with a text, which the next access reads.</summary>
+    public static void OverwriteLocalSaveFile(string data)
+    {
+        Disk.WriteText(data);
+        _latestData = null;
+    }
+
+    public static string GetSaveFilePath() => Path.Combine(Stage.Host.DataFolder, SaveFileName);
+
+    public static string GetSaveFileAsJson()
+    {
+        Disk.EnsureExists();
+        return File.ReadAllText(GetSaveFilePath());
+    }
+
+    private static PrefsModel Load()
+    {
+        Disk.EnsureExists();
+        return _latestData ??= Disk.Read();
+    }
+
+    private static void Set<T>(string key, T value) => Change(model => model.UpdateOrAddData(key, value));
+
+    private static void Change(Action<PrefsModel> change)
+    {
+        change(Load());
+        if (AutoSaveData)
+        {
+            ManualySave();
+        }
+    }
+
+    private static void SetArray<T>(string key, T[] values) => SetString(key, string.Join(ArraySeparator, values));
+
+    /// <summary>Leaves out the parts that do not parse.</summary>
+    private static T[] GetArray<T>(string key)
+        where T : struct, IParsable<T> =>
+        [.. GetStringArray(key).Select(part => T.TryParse(part, null, out var value) ? value : (T?)null).OfType<T>()];
+}

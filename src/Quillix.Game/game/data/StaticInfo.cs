@@ -1,0 +1,13 @@
+/// <summary>The configuration that start-up reads, held for the whole run.</summary>
+public static class StaticInfo
+{
+    // The start-up texts as they were packaged.
+    public static string resourcesAdsKeyCfg = "";
+    public static string resourcesAdsGroupCfg = "";
+    public static string resourcesGameCfg = "";
+
+    // The same texts as the data folder holds them.
+    public static string localAdsKeyCfg = "";
+    public static string localAdsGroupCfg = "";
+    public static string localGameCfg = "";
+}
