@@ -1,1 +1,11 @@
-return 0;
+using Quillix;
+
+try
+{
+    return CommandLine.Run(args, DesktopApp.Run);
+}
+catch (StartException exception)
+{
+    Console.Error.WriteLine($"Quillix: {exception.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Quillix;
+
+/// <summary>Puts the parts of a desktop run together, plays it, and takes them apart again.</summary>
+internal static class DesktopApp
+{
+    private const string Icon = "Brand/icon";
+
+    /// <exception cref="StartException">The game cannot start. Nothing has been written then.</exception>
+    public static void Run(Options options)
+    {
+        // The data folder is claimed last, so that no other refusal leaves anything on disk.
+        var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
+        var packagedFolder = FindContent();
+        using var window = new GameWindow(options.Size);
+        using var dataFolder = DataFolder.Claim(options.DataFolder);
+
+        var host = new DesktopHost(dataFolder.FullName, packagedFolder, window);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, host);
+
+        GameEntry.Prepare(host, settings);
+        using var audio = new AudioDevice();
+        GameEntry.Launch();
+        window.Show(Resources.Require<Sprite>(Sprite.AddressOf(Icon)));
+        new GameLoop(host, window, audio).Run();
+        Stage.Close();
+    }
+
+    private static string FindContent()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "Content");
+        return Directory.Exists(folder) ? folder : throw new StartException($"The folder '{folder}' is missing.");
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, IHost host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            host.Quit();
+        });
+}
