@@ -29,4 +29,13 @@ public sealed class Sprite
 
     /// <summary>The address that a short name such as "Common/coin" stands for.</summary>
     public static string AddressOf(string name) => $"Assets/_Sprites/{name}.png";
+
+    /// <summary>The picture at a size in pixels, as rows of red, green, blue and straight alpha.</summary>
+    public byte[] ToRgba(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixmap = bitmap.PeekPixels();
+        Pixels.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return bitmap.Bytes;
+    }
 }

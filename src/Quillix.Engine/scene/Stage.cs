@@ -20,6 +20,9 @@ public static class Stage
     /// <summary>Raised once at the end of the run, after every component has heard of it.</summary>
     public static event Action? Closed;
 
+    /// <summary>Raised now and then while the game is in the background, for the little that goes on there.</summary>
+    public static event Action? Idled;
+
     public static IHost Host => host ?? throw new InvalidOperationException("The stage has not been opened.");
 
     public static bool IsOpen => host is not null;
@@ -83,6 +86,9 @@ public static class Stage
             Broadcast(component => component.OnAppPause(paused));
         }
     }
+
+    /// <summary>Takes the place of <see cref="Step"/> while the game is in the background.</summary>
+    public static void Idle() => Journal.Guard(Idled);
 
     /// <summary>Runs the quit handlers.</summary>
     public static void Close()
