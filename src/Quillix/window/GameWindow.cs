@@ -1,6 +1,5 @@
 using System.Drawing;
 using System.Numerics;
-using static SDL.SDL_WindowFlags;
 
 namespace Quillix;
 
