@@ -24,7 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, Options.SmallestSide, Options.SmallestSide);
     }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised => ((ulong)SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN)) != 0;
 
     public Size PixelSize => surface.PixelSize;
 

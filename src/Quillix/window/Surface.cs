@@ -7,7 +7,7 @@ namespace Quillix;
 internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 {
     protected const SDL_WindowFlags WindowFlags =
-        SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        (SDL_WindowFlags)(SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private SKSurface? target;
     private Size targetSize;
