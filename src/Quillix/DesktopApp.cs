@@ -35,7 +35,7 @@ internal static class DesktopApp
         return Directory.Exists(folder) ? folder : throw new StartException($"The folder '{folder}' is missing.");
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, IHost host) =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
