@@ -58,7 +58,7 @@ internal sealed class NodePlan
     /// <summary>Makes the nodes and their blank components, outside the scene.</summary>
     public Node Create(Node? parent = null)
     {
-        var node = new Node(tag, parent);
+        var node = new Node(tag, parent) { Plan = this };
         shaping.ForEach(shape => shape(node));
         components.ForEach(plan => node.Add(plan.Create<Component>()));
         children.ForEach(child => child.Create(node));

@@ -61,6 +61,26 @@ public sealed partial class Node
 
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>The part of a layout that this node was made from, if any.</summary>
+    internal NodePlan? Plan { get; init; }
+
+    /// <summary>
+    /// Uses this node as a template: makes an active copy under a parent, as the layout describes the node rather
+    /// than as it stands now.
+    /// </summary>
+    public Node CopyTo(Node parent)
+    {
+        var plan = Plan ?? throw new InvalidOperationException($"'{Path}' was not made from a layout.");
+        var copy = plan.Create();
+
+        // Its attributes may refer to nodes above it, and must be set before it comes to life.
+        copy.Active = false;
+        copy.SetParent(parent);
+        plan.Fill(copy);
+        copy.Active = true;
+        return copy;
+    }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Makes this the last child of a node, keeping either its local values or its place in the world.</summary>
