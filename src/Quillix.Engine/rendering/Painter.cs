@@ -5,6 +5,8 @@ namespace Quillix.Engine;
 /// <summary>What graphics draw with. It takes their node's own coordinates and applies its place, clip and opacity.</summary>
 internal sealed class Painter : IDisposable
 {
+    private const float PixelTolerance = 0.02f;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -66,7 +68,9 @@ internal sealed class Painter : IDisposable
     public void Draw(Sprite sprite, Rect rect, Color tint, bool grey, ref SpriteLook lastLook)
     {
         var pixels = rect.Transform(localToPixels);
-        var size = Vector2.Round(pixels.Size);
+
+        // Rounding the size up leaves no seam between pictures that touch.
+        var size = Vector2.Round(pixels.Size - new Vector2(PixelTolerance), MidpointRounding.ToPositiveInfinity);
         var look = new SpriteLook(sprite, rect.Size, (int)size.X, (int)size.Y, Opaque(tint), grey);
         var isUpright = localToPixels is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         var stamp = isUpright && look == lastLook ? stamps.Find(look) ?? stamps.Add(look, brush.Render(look)) : null;

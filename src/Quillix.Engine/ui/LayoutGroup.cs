@@ -39,6 +39,9 @@ public abstract class LayoutGroup : Component
     /// <summary>The direction in which more children need more room.</summary>
     private protected abstract Axis GrowthAxis { get; }
 
+    // A group that appears as a frame ends is drawn before its first late step.
+    protected internal override void Start() => Arrange();
+
     protected internal override void LateUpdate() => Arrange();
 
     private protected static void PutCorner(Node item, Vector2 lowerLeft) => item.LocalPosition = lowerLeft - item.Rect.Min;

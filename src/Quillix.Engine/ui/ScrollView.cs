@@ -13,9 +13,9 @@ public sealed class ScrollView : Component, IDragHandler
 
     private bool isDragging;
     private float dragStart;
-    private float lastOffset;
+    private float? lastOffset;
 
-    /// <summary>Raised at the end of each frame in which the content has moved, with <see cref="Position"/>.</summary>
+    /// <summary>Raised with <see cref="Position"/> after the first frame and each frame that moved the content.</summary>
     public event Action<float>? Scrolled;
 
     public required Node Content { get; set; }
@@ -78,7 +78,7 @@ public sealed class ScrollView : Component, IDragHandler
     {
         if (isDragging)
         {
-            Velocity = float.Lerp(Velocity, (lastOffset - Offset) / Clock.DeltaTime, VelocitySmoothing);
+            Velocity = float.Lerp(Velocity, ((lastOffset ?? Offset) - Offset) / Clock.DeltaTime, VelocitySmoothing);
         }
         else
         {
