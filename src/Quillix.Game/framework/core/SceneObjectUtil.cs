@@ -66,6 +66,11 @@ public static class SceneObjectUtil
             (image.Sprite, image.Grey) = (null, false);
         }
 
+        foreach (var effect in obj.GetAll<UIParticle>())
+        {
+            effect.ClearFromManager();
+        }
+
         obj.Active = false;
         obj.SetParent(null);
         obj.Destroy();
