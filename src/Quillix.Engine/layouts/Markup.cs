@@ -32,12 +32,18 @@ internal sealed record Markup(string Tag, string Place, List<Setting> Settings, 
 
     public Markup Without(string name) => this with { Settings = Settings.FindAll(setting => setting.Name != name) };
 
-    /// <summary>Writes a value for every "{name}" in this element and below it.</summary>
-    public Markup Substitute(string name, string value) => this with
+    /// <summary>Writes a value for every "{name}" here and below, except where an element has that parameter too.</summary>
+    public Markup Substitute(string name, string value)
     {
-        Settings = Settings.ConvertAll(setting => setting with { Value = setting.Value.Replace($"{{{name}}}", value) }),
-        Children = Children.ConvertAll(child => child.Substitute(name, value)),
-    };
+        var isShadowed = Children.Exists(child => child.Tag == "Param" && child["name"] == name);
+        return this with
+        {
+            Settings = Settings.ConvertAll(setting => isShadowed && setting.Name != name
+                ? setting
+                : setting with { Value = setting.Value.Replace($"{{{name}}}", value) }),
+            Children = isShadowed ? Children : Children.ConvertAll(child => child.Substitute(name, value)),
+        };
+    }
 
     private static Markup From(string address, XElement element)
     {

@@ -1,8 +1,6 @@
 /// <summary>Where a host hands over to the game.</summary>
 public static class GameEntry
 {
-    private const string FirstScene = "Boot/Scene";
-
     /// <summary>The app's version, such as "1.0.0".</summary>
     public static string Version { get; } = typeof(GameEntry).Assembly.GetName().Version!.ToString(3);
 
@@ -15,5 +13,11 @@ public static class GameEntry
     }
 
     /// <summary>Builds the first scene, whose launcher brings the game up over the following steps.</summary>
-    public static void Launch() => Resources.Require<Layout>(Layout.AddressOf(FirstScene)).Instantiate(Stage.Root);
+    public static void Launch()
+    {
+        AddToScene("Boot/Canvas");
+        AddToScene("Boot/Engine");
+    }
+
+    private static void AddToScene(string layout) => Resources.Require<Layout>(Layout.AddressOf(layout)).Instantiate(Stage.Root);
 }

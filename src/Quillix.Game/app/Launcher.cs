@@ -1,0 +1,97 @@
+/// <summary>Brings the game up behind the preload overlay, and answers its going to the background and its end.</summary>
+public sealed class Launcher : Component
+{
+    private const string PauseStamp = "pauseTime";
+
+    private Node preLoad = null!;
+    private Image progressBar = null!;
+    private Text progressLabel = null!;
+    private bool isStandardPause = true;
+
+    /// <summary>True from the moment that the first screen has been shown.</summary>
+    public static bool isInited { get; private set; }
+
+    protected override void OnCreate()
+    {
+        preLoad = Stage.Root.Find("Canvas/TipLayer/Preload");
+        preLoad.Active = true;
+        progressBar = preLoad.Find<Image>(nameof(progressBar));
+        progressLabel = preLoad.Find<Text>(nameof(progressLabel));
+        OnCongfigProgress(0);
+        Log.Info($"===========Start up Version:{GameEntry.Version}");
+        Run(StartUp());
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!isInited)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            TimerManager.UpdateIntervalProperty(PauseStamp);
+            PrefsManager.ManualySave(flushToDisk: true);
+        }
+        else if (isStandardPause)
+        {
+            PlatformManager.LogEvent("Session_Start", "duration", $"{TimerManager.GetIntervalProperty(PauseStamp)}");
+        }
+
+        Log.Warn($"OnPause:{paused},isStandardPause:{isStandardPause}");
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (isInited)
+        {
+            PrefsManager.ManualySave(flushToDisk: true);
+        }
+    }
+
+    private IEnumerable<Wait> StartUp()
+    {
+        yield return Wait.EndOfFrame;
+        AssetsManager.Initialize(OnAssetInit, OnAssetError, AssetsManager.AssetsLoadType.Auto);
+    }
+
+    private void OnAssetError(AssetErrorCode code) => Log.Error($"AssetsManager Init Error:{code}");
+
+    private void OnAssetInit(bool suc, AssetErrorCode code)
+    {
+        Log.Info($"AssetsManager Init Complete suc:{suc},code:{code}");
+        if (!suc)
+        {
+            Log.Info($"AssetsManager Init Complete:{suc}");
+            return;
+        }
+
+        var canvas = Stage.Root.Find("Canvas");
+        canvas.Find("TipLayer/Toast").Active = true;
+
+        // Each manager may rely on those before it.
+        PrefsManager.Initialize(autoSaveData: false);
+        ViewManager.Init(canvas.Find("ScreenLayer"), canvas.Find("WindowLayer"));
+        TimerManager.Initialize();
+        SoundManager.Initialize();
+        DateManager.Initialize();
+        new LauncherConfig().Init(this, OnConfigComplete, OnCongfigProgress);
+    }
+
+    private void OnCongfigProgress(float progress)
+    {
+        progressLabel.Value = $"{(int)(progress * 100)}%";
+        progressBar.FillAmount = progress;
+    }
+
+    private void OnConfigComplete()
+    {
+        Log.Info("Config Init Complete");
+        ViewManager.ShowScreen(Screens.Home, data: false, onShow: () =>
+        {
+            preLoad.Destroy();
+            isInited = true;
+        });
+    }
+}

@@ -1,0 +1,51 @@
+/// <summary>The second half of the start-up: registers views and sounds, preloads assets and reads the configuration.</summary>
+public sealed partial class LauncherConfig
+{
+    private static readonly string[] Preloaded =
+    [
+        "Home/Home",
+        "Home/ScreenLoading",
+        "Assets/Sound/button.mp3",
+        "Assets/Music/main_0.ogg",
+    ];
+
+    /// <summary>The configuration texts in the order that they are read, each with its receiver.</summary>
+    private static readonly (string Name, Action<string> Receive)[] Texts =
+    [
+    ];
+
+    private Launcher root = null!;
+    private Action onComplete = null!;
+
+    public void Init(Launcher root, Action onComplete, Action<float> OnPreloadProgress)
+    {
+        Log.Info("LauncherConfig init");
+        (this.root, this.onComplete) = (root, onComplete);
+        Regist();
+        AssetsManager.LoadGroup(Preloaded, OnPreloadComplete, OnPreloadProgress, isAsync: true);
+    }
+
+    private static void Regist()
+    {
+        RegistViews();
+        RegistSounds();
+    }
+
+    private void OnPreloadComplete()
+    {
+        Log.Info("Preload Complete");
+        root.Run(PrepareConfig());
+    }
+
+    private IEnumerable<Wait> PrepareConfig()
+    {
+        ScreenLoading.Instance.Init();
+        yield return Wait.EndOfFrame;
+        foreach (var (name, receive) in Texts)
+        {
+            yield return Wait.For(Resources.LoadText(name, receive));
+        }
+
+        onComplete();
+    }
+}

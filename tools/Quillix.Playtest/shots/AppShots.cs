@@ -1,0 +1,25 @@
+namespace Quillix.Playtest;
+
+/// <summary>Pictures of the start-up and of what lies between and over the screens.</summary>
+internal static class AppShots
+{
+    public static readonly Shot Preload = new(null, player =>
+    {
+        GameEntry.Launch();
+        player.WaitUntil(() => player.Find("Preload/progressBar").Get<Image>().FillAmount > 0.4f);
+    });
+
+    public static readonly Shot Curtain = new(Saves.NewPlayer, player =>
+    {
+        ScreenLoading.Instance.Show();
+        player.Wait(0.12f);
+    });
+
+    public static readonly Shot ToastMessage = new(Saves.NewPlayer, player =>
+    {
+        Toast.instance.ShowMessage("Come back tomorrow!", 2);
+        player.Wait(1);
+    });
+
+    public static readonly Shot NetErrorTip = new(Saves.NewPlayer, player => player.Open(DialogType.NetErrorTip));
+}
