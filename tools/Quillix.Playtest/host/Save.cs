@@ -13,6 +13,13 @@ public sealed class Save
     /// <summary>This save with a string, an int, a float or a bool under a key.</summary>
     public Save With(string key, object value) => new(values.RemoveAll(pair => pair.Key == key).Add(new(key, value)));
 
+    /// <summary>This save with more elements at the end of a stored array.</summary>
+    public Save WithListed(string key, params string[] elements)
+    {
+        var listed = values.Find(pair => pair.Key == key).Value as string ?? "";
+        return With(key, string.Join(',', listed.Split(',', StringSplitOptions.RemoveEmptyEntries).Union(elements)));
+    }
+
     public void WriteTo(string dataFolder)
     {
         var file = new JsonObject

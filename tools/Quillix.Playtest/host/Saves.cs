@@ -1,7 +1,54 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Quillix.Playtest;
 
 /// <summary>Players at typical stages of the game.</summary>
 public static class Saves
 {
+    private const string StepsKey = "tutorialSteps";
+    private const int MiniGamesTutorialLevel = 6;
+
+    private static readonly Lazy<gameData?> Tree = new(() => Packaged("result", ConfigJson.Default.gameData));
+    private static readonly Lazy<tutorialData?> Steps = new(() => Packaged("tutorial", ConfigJson.Default.tutorialData));
+
+    /// <summary>The steps that the board shows by itself, with the level on which each is met.</summary>
+    private static readonly (string Id, int Level, bool GuidesAWord)[] BoardSteps =
+        [("0", 1, true), ("1", 1, true), ("4", 7, false), ("5", 12, true)];
+
     public static Save NewPlayer { get; } = new([]);
+
+    /// <summary>A player who has won every earlier level and seen its tutorials, but has never been to the map.</summary>
+    public static Save AtLevel(int level)
+    {
+        var (world, subWorld, index) = Tree.Value!.PositionOf(level);
+        var boardSteps = BoardSteps.Where(step => step.Level < level).ToList();
+        var levelSteps = Steps.Value?.tutorial.Where(step => int.TryParse(step.level, out var at) && at < level) ?? [];
+        return NewPlayer
+            .With("current_world", world).With("current_sub_world", subWorld).With("current_level", index)
+            .With("unlocked_world", world).With("unlocked_sub_world", subWorld).With("unlocked_level", index)
+            .With("unlocekedLevelId", level)
+            .With("wordStep", boardSteps.Count(step => step.GuidesAWord))
+            .With("IsShowMiniGamesTutorial", level > MiniGamesTutorialLevel)
+            .WithListed(StepsKey, [.. boardSteps.Select(step => step.Id), .. levelSteps.Select(step => step.id)]);
+    }
+
+    extension(Save save)
+    {
+        public Save WithCoins(int coins) => save.With("coins", coins);
+
+        /// <summary>Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.</summary>
+        public Save WithMapVisited() => save
+            .With("IsUnlockDaliyGift", true)
+            .With("challengeUnlock", true)
+            .WithListed(StepsKey, "12", "13")
+            .WithListed("Day_Properties", "Daily_Gift_Pop")
+            .With("Day_Daily_Gift_Pop", 1);
+    }
+
+    // Saves are made before any stage is open, so the bundle is opened here.
+    private static T? Packaged<T>(string name, JsonTypeInfo<T> type) =>
+        AssetBundle.Open(Path.Combine(SimulatedHost.ContentFolder, "AssetBundle", "resources.ab"))
+            ?.Load(Resources.AddressOfText(name)) is string text
+            ? ConfigText.Parse(text, type)
+            : default;
 }

@@ -1,6 +1,11 @@
 /// <summary>The configuration that start-up reads, held for the whole run.</summary>
 public static class StaticInfo
 {
+    public static gameData gamedata = new([]);
+    public static ChapterCoin chaptercoin = new([]);
+    public static collectExtraData collectextradata = new([]);
+    public static tutorialData tutorialdata = new([]);
+
     // The start-up texts as they were packaged.
     public static string resourcesAdsKeyCfg = "";
     public static string resourcesAdsGroupCfg = "";

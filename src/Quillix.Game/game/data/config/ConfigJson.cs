@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+/// <summary>Reads the word puzzle's configuration texts.</summary>
+[JsonSerializable(typeof(gameData))]
+[JsonSerializable(typeof(ChapterCoin))]
+[JsonSerializable(typeof(tutorialData))]
+[JsonSerializable(typeof(collectExtraData))]
+[JsonSerializable(typeof(ItemListData))]
+[JsonSerializable(typeof(AdVideoCoinCfg))]
+public sealed partial class ConfigJson : JsonSerializerContext;
