@@ -32,7 +32,7 @@ public sealed class Launcher : Component
         if (paused)
         {
             TimerManager.UpdateIntervalProperty(PauseStamp);
-            PrefsManager.ManualySave(flushToDisk: true);
+            SaveForGood();
         }
         else if (isStandardPause)
         {
@@ -46,8 +46,15 @@ public sealed class Launcher : Component
     {
         if (isInited)
         {
-            PrefsManager.ManualySave(flushToDisk: true);
+            SaveForGood();
         }
+    }
+
+    /// <summary>The game may never run again after this, so coins that are still in flight are paid first.</summary>
+    private static void SaveForGood()
+    {
+        CoinCredit.SettleAll();
+        PrefsManager.ManualySave(flushToDisk: true);
     }
 
     private IEnumerable<Wait> StartUp()
@@ -88,6 +95,7 @@ public sealed class Launcher : Component
     private void OnConfigComplete()
     {
         Log.Info("Config Init Complete");
+        Log.Info(GameUser.ToString());
         ViewManager.ShowScreen(Screens.Home, data: false, onShow: () =>
         {
             preLoad.Destroy();

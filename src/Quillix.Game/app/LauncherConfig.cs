@@ -12,6 +12,11 @@ public sealed partial class LauncherConfig
     /// <summary>The configuration texts in the order that they are read, each with its receiver.</summary>
     private static readonly (string Name, Action<string> Receive)[] Texts =
     [
+        ("result", ReceiveLevels),
+        ("collectExtra", text =>
+            StaticInfo.collectextradata = ConfigText.Parse(text, ConfigJson.Default.collectExtraData)),
+        ("itemList", ItemManager.Initialize),
+        ("AdVideoCoinConfig", AdVideoCoinManager.Initialize),
     ];
 
     private Launcher root = null!;
@@ -29,6 +34,12 @@ public sealed partial class LauncherConfig
     {
         RegistViews();
         RegistSounds();
+    }
+
+    private static void ReceiveLevels(string text)
+    {
+        StaticInfo.gamedata = ConfigText.Parse(text, ConfigJson.Default.gameData);
+        UserLevel.KeepInsideTree();
     }
 
     private void OnPreloadComplete()

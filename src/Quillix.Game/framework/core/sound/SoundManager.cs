@@ -61,7 +61,7 @@ public sealed class SoundManager : Component
 
         if (sound.audioClip is null)
         {
-            StartSource(sound, Resources.Load(sound.path) as AudioClip);
+            AssetsManager.Load<AudioClip>(sound.path, clip => StartSource(sound, clip), isAsync: true);
         }
         else
         {
