@@ -11,6 +11,8 @@ public static class Outside
 
     public static IUMeng UMeng { get; set; } = null!;
 
+    public static INotifications Notifications { get; set; } = null!;
+
     /// <summary>Sets up every service. The stage must be open.</summary>
     public static void Connect(Settings settings)
     {
@@ -18,6 +20,7 @@ public static class Outside
         ComponentTypes.Register(typeof(Outside).Assembly);
 
         var dataFolder = Stage.Host.DataFolder;
+        Notifications = new LocalNotifications(dataFolder);
         Firebase = new LocalFirebase(dataFolder);
         Facebook = new LocalFacebook(dataFolder, settings.FacebookAppId);
         UMeng = new LocalUMeng(dataFolder);

@@ -22,6 +22,8 @@ internal static class DesktopApp
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, host);
 
         GameEntry.Prepare(host, settings);
+        using var notifier = DBusNotifier.ForSession(window.AskToRaise);
+        Outside.Notifications = new LocalNotifications(host.DataFolder, notifier, options.FromNotification);
         using var audio = new AudioDevice();
         GameEntry.Launch();
         window.Show(Resources.Require<Sprite>(Sprite.AddressOf(Icon)));

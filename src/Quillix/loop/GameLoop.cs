@@ -37,6 +37,7 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window, AudioDevice 
 
     private unsafe void PumpEvents()
     {
+        window.RaiseIfAsked();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Surface surface;
     private readonly Renderer renderer = new();
+    private bool isWanted;
 
     /// <exception cref="StartException">There is no display, or it refuses the window.</exception>
     public GameWindow(Size? size)
@@ -43,15 +44,20 @@ internal sealed unsafe class GameWindow : IDisposable
         Journal.Write(LogType.Info, $"Drawing with {surface.Name} on {SDL_GetCurrentVideoDriver()}.");
     }
 
-    /// <summary>Brings the window back from the task bar and to the front.</summary>
-    public void Raise()
-    {
-        if (IsMinimised)
-        {
-            SDL_RestoreWindow(Handle);
-        }
+    /// <summary>Asks for the window to come back from the task bar and to the front. Any thread may call this.</summary>
+    public void AskToRaise() => isWanted = true;
 
-        SDL_RaiseWindow(Handle);
+    public void RaiseIfAsked()
+    {
+        if (Interlocked.Exchange(ref isWanted, false))
+        {
+            if (IsMinimised)
+            {
+                SDL_RestoreWindow(Handle);
+            }
+
+            SDL_RaiseWindow(Handle);
+        }
     }
 
     public void Draw() => surface.Present(renderer);

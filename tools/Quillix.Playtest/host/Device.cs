@@ -30,6 +30,9 @@ public sealed class Device : IDisposable
 
     public Settings Settings { get; set; } = new();
 
+    /// <summary>Starts each run as if the pending one-shot notification had been clicked.</summary>
+    public bool FromNotification { get; set; }
+
     /// <summary>Starts the game, waits for its first screen, plays the script and quits.</summary>
     public void Run(Action<Player> script) => Isolation.Run(() => RunHere(script));
 
@@ -59,6 +62,7 @@ public sealed class Device : IDisposable
     {
         var host = new SimulatedHost(DataFolder, Now, Seed);
         GameEntry.Prepare(host, Settings);
+        Outside.Notifications = new LocalNotifications(DataFolder, openedByClick: FromNotification);
         using var player = new Player(host);
         try
         {

@@ -84,6 +84,7 @@ public sealed partial class Player : IDisposable
     {
         Stage.SetPaused(true);
         MoveClock(duration);
+        Stage.Idle();
         Stage.SetPaused(false);
         Step();
     }
