@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quillix.Tests;
+
+/// <summary>A real program started by a test, with its output collected. It does not outlive the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly ConcurrentQueue<string> errors = [];
+
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(Locate(program), arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Output => output;
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Waits in real time for something that this program should bring about.</summary>
+    public void WaitUntil(Func<bool> condition, string wish)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited in vain for {wish}:\n{string.Join('\n', output.TakeLast(10).Concat(errors))}");
+            }
+
+            Thread.Sleep(Glance);
+        }
+    }
+
+    public string WaitForLine(string part = "")
+    {
+        WaitUntil(() => output.Any(line => line.Contains(part)), $"a line with '{part}'");
+        return output.First(line => line.Contains(part));
+    }
+
+    /// <summary>Waits for the program to end and for the last of its output, and gives its exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} does not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends a signal such as "TERM".</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        // Asking first lets a server remove its socket.
+        if (!process.HasExited && OperatingSystem.IsLinux())
+        {
+            Signal("TERM");
+            process.WaitForExit(TimeSpan.FromSeconds(5));
+        }
+
+        process.Kill();
+        process.Dispose();
+    }
+
+    /// <summary>Finds a program. A missing one skips the test, except in CI, where it fails it.</summary>
+    private static string Locate(string program)
+    {
+        var found = Path.IsPathRooted(program) ? program : Environment.GetEnvironmentVariable("PATH")?
+            .Split(Path.PathSeparator)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+        var reason = $"This test needs {program}, which is not installed.";
+        Assert.SkipWhen(found is null && Environment.GetEnvironmentVariable("CI") is null or "", reason);
+        Assert.True(found is not null, reason);
+        return found;
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+        {
+            lines.Enqueue(line);
+        }
+    }
+}

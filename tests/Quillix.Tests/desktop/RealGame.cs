@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Quillix.Tests;
+
+/// <summary>
+/// The real executable in its window, worked with a real pointer and keys. Places are world positions, so a run on
+/// the simulated host can tell where to click. QUILLIX_EXECUTABLE names another build to test, such as a published one.
+/// </summary>
+internal sealed class RealGame : IDisposable
+{
+    /// <summary>The mean difference of a colour channel, out of 255, below which two pictures show the same.</summary>
+    private const double Likeness = 4;
+
+    private readonly VirtualDisplay display;
+    private readonly string window;
+
+    public RealGame(
+        VirtualDisplay display, string dataFolder, string[]? options = null, Dictionary<string, string?>? environment = null)
+    {
+        this.display = display;
+        Process = Start(["--data-dir", dataFolder, .. options ?? []], new(environment ?? []) { ["DISPLAY"] = display.Name });
+        try
+        {
+            Process.WaitForLine("Drawing with");
+            window = display.Do("search --sync --onlyvisible --name ^Quillix$").Single();
+            display.Do($"windowfocus --sync {window}");
+        }
+        catch
+        {
+            Process.Dispose();
+            throw;
+        }
+    }
+
+    public ChildProcess Process { get; }
+
+    /// <summary>Where the window lies on the screen.</summary>
+    public SKRectI Frame
+    {
+        get
+        {
+            var values = display.Do($"getwindowgeometry --shell {window}")
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Where the canvas lies on the screen.</summary>
+    private SKRect Canvas => ((SKRect)Frame).AspectFit(new(Stage.Size.X, Stage.Size.Y));
+
+    /// <summary>Starts the executable cut off from the developer's own display, speakers and notifications.</summary>
+    public static ChildProcess Start(string[] arguments, Dictionary<string, string?>? environment = null)
+    {
+        environment ??= [];
+        environment.TryAdd("DISPLAY", null);
+        environment.TryAdd("WAYLAND_DISPLAY", null);
+        environment.TryAdd("SDL_VIDEO_DRIVER", null);
+        environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        environment.TryAdd("DBUS_SESSION_BUS_ADDRESS", null);
+        var executable = Environment.GetEnvironmentVariable("QUILLIX_EXECUTABLE");
+        return new(executable ?? Path.Combine(AppContext.BaseDirectory, "Quillix"), arguments, environment);
+    }
+
+    public void Click(Vector2 position) => Drag([position]);
+
+    /// <summary>Presses at the first place, passes the others and lets go.</summary>
+    public void Drag(IReadOnlyList<Vector2> path)
+    {
+        var canvas = Canvas;
+        var scale = canvas.Width / Stage.Size.X * Stage.UnitsPerWorldUnit;
+        var moves = path
+            .Select(place => $"mousemove {canvas.MidX + (place.X * scale):F0} {canvas.MidY - (place.Y * scale):F0} sleep 0.2")
+            .ToList();
+        display.Do(string.Join(' ', [moves[0], "mousedown 1 sleep 0.1", .. moves.Skip(1), "mouseup 1"]));
+    }
+
+    public void PressKey(string name) => display.Do($"key {name}");
+
+    public void Resize(int width, int height) =>
+        display.Do($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");
+
+    // Without a window manager, unmapping is all there is to minimising.
+    public void Minimise() => display.Do($"windowunmap --sync {window}");
+
+    public void Restore() => display.Do($"windowmap --sync {window} windowfocus --sync {window}");
+
+    /// <summary>Waits until the canvas shows what a screenshot of the simulated host shows.</summary>
+    public void WaitForPicture(string path)
+    {
+        using var screenshot = SKImage.FromEncodedData(path);
+        var expected = Thumbnail(screenshot);
+        var canvas = SKRectI.Round(Canvas);
+        Process.WaitUntil(Matches, $"the window to look like {Path.GetFileName(path)}");
+
+        bool Matches()
+        {
+            using var actual = display.Capture(canvas);
+            return Thumbnail(actual).Zip(expected, (a, b) => Math.Abs(a - b)).Average() < Likeness;
+        }
+    }
+
+    /// <summary>Ends the game with a signal and gives its exit code.</summary>
+    public int Quit(string signal = "TERM")
+    {
+        Process.Signal(signal);
+        return Process.WaitForExit();
+    }
+
+    public void Dispose() => Process.Dispose();
+
+    private static byte[] Thumbnail(SKImage picture)
+    {
+        using var small = new SKBitmap(45, 80, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = small.PeekPixels();
+        picture.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return small.Bytes;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quillix.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillix-");
+
+    private string DataFolder => Path.Combine(folder.FullName, "data");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--bogus", "'--bogus'")]
+    [InlineData("--size big", "'big' is not a size")]
+    [InlineData("--size 0x960", "'0x960' is not a size")]
+    [InlineData("--size 540x99999999999", "is not a size")]
+    [InlineData("--settings nowhere.json", "'nowhere.json' cannot be read")]
+    public void A_bad_option_is_refused_in_one_line(string options, string complaint) =>
+        AssertRefused(["--data-dir", DataFolder, .. options.Split(' ')], complaint);
+
+    [Fact]
+    public void Without_a_display_the_game_says_so()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        AssertRefused(["--data-dir", DataFolder], "no display");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_or_is_in_use_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused(["--data-dir", "/dev/null/quillix"], "cannot be written", display);
+
+        using var device = new Device();
+        using var first = new RealGame(display, device.DataFolder);
+        AssertRefused(["--data-dir", device.DataFolder], "in use by another instance", display);
+        Assert.Equal(0, first.Quit("INT"));
+    }
+
+    [Theory]
+    [InlineData("--version", "1.0.0")]
+    [InlineData("--help", "--from-notification")]
+    public void Questions_are_answered_without_a_display(string option, string answer)
+    {
+        using var game = RealGame.Start([option]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains(answer));
+    }
+
+    [Theory]
+    [InlineData("", "not a well-formed")]
+    [InlineData("null", "not a well-formed")]
+    [InlineData("[1]", "not a well-formed")]
+    [InlineData("""{ "Ads": "Fill", "Ads": "NoFill" }""", "not a well-formed")]
+    [InlineData("""{ "Ads": "Sometimes" }""", "at 'Ads'")]
+    [InlineData("""{ "StoreLink": null }""", "at 'StoreLink'")]
+    [InlineData("""{ "StoreLnik": "" }""", "at 'StoreLnik'")]
+    public void Malformed_settings_are_refused(string json, string complaint)
+    {
+        var refusal = Assert.Throws<StartException>(() => SettingsFile.Load(Write("settings.json", json), null));
+
+        Assert.Contains(complaint, refusal.Message);
+    }
+
+    [Fact]
+    public void Given_settings_override_only_the_keys_that_they_hold()
+    {
+        var shipped = Write("settings.json", """{ "Ads": "NoFill", "StoreLink": "https://example.org/a" }""");
+        var given = Write("given.json", """{ "StoreLink": "https://example.org/b" }""");
+
+        Assert.Equal(
+            new() { Ads = AdBehaviour.NoFill, StoreLink = "https://example.org/b" }, SettingsFile.Load(shipped, given));
+    }
+
+    [Theory]
+    [InlineData("mailto:support@example.com?subject=Hello", true)]
+    [InlineData("HTTPS://example.com/quillix", true)]
+    [InlineData("http://example.com/quillix", false)]
+    [InlineData("file:///bin/sh", false)]
+    public void Only_mail_and_secure_web_links_are_opened(string link, bool isOpened) =>
+        Assert.Equal(isOpened, DesktopHost.MayOpen(new(link)));
+
+    private void AssertRefused(string[] arguments, string complaint, VirtualDisplay? display = null)
+    {
+        using var game = RealGame.Start(arguments, new() { ["DISPLAY"] = display?.Name });
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.Empty(folder.GetFileSystemInfos());
+    }
+
+    private string Write(string name, string text)
+    {
+        var path = Path.Combine(folder.FullName, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+}
