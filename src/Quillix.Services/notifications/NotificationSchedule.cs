@@ -53,9 +53,9 @@ public sealed partial class NotificationSchedule(string path)
     {
         try
         {
-            return File.Exists(path)
-                ? [.. JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.Entries)?.OfType<LocalNotification>() ?? []]
-                : [];
+            var text = File.Exists(path) ? File.ReadAllText(path) : "[]";
+            var stored = JsonSerializer.Deserialize(text, ScheduleJson.Default.Entries) ?? [];
+            return [.. stored.OfType<LocalNotification>()];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -68,7 +68,7 @@ public sealed partial class NotificationSchedule(string path)
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(entries, Json.Default.Entries));
+            File.WriteAllText(path, JsonSerializer.Serialize(entries, ScheduleJson.Default.Entries));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -78,5 +78,5 @@ public sealed partial class NotificationSchedule(string path)
 
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(List<LocalNotification>), TypeInfoPropertyName = "Entries")]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class ScheduleJson : JsonSerializerContext;
 }

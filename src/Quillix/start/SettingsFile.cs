@@ -40,6 +40,7 @@ internal static partial class SettingsFile
     }
 
     [JsonSourceGenerationOptions(
+        AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
