@@ -13,6 +13,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : Surface(window)
     /// <exception cref="StartException">The display refuses the window.</exception>
     public static CpuSurface Open(string title, Size size)
     {
+        // Otherwise SDL makes the window anew at the first frame, to try OpenGL once more. Only X11 can do without.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
         var window = SDL_CreateWindow(title, size.Width, size.Height, WindowFlags);
         return window is null ? throw new StartException($"No window can be opened ({SDL_GetError()}).") : new(window);
     }
