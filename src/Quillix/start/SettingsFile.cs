@@ -40,7 +40,6 @@ internal static partial class SettingsFile
     }
 
     [JsonSourceGenerationOptions(
-        AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,

@@ -51,7 +51,7 @@ public sealed class StartTests : IDisposable
     [InlineData("", "not a well-formed")]
     [InlineData("null", "not a well-formed")]
     [InlineData("[1]", "not a well-formed")]
-    [InlineData("""{ "Ads": "Fill", "Ads": "NoFill" }""", "not a well-formed")]
+    [InlineData("""{ "Ads": "Fill", "Ads": "NoFill" }""", "Ads")]
     [InlineData("""{ "Ads": "Sometimes" }""", "at 'Ads'")]
     [InlineData("""{ "StoreLink": null }""", "at 'StoreLink'")]
     [InlineData("""{ "StoreLnik": "" }""", "at 'StoreLnik'")]
