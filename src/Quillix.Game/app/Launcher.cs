@@ -31,6 +31,7 @@ public sealed class Launcher : Component
 
         if (paused)
         {
+            ScheduleAnswer();
             TimerManager.UpdateIntervalProperty(PauseStamp);
             SaveForGood();
         }
@@ -44,11 +45,15 @@ public sealed class Launcher : Component
 
     protected override void OnAppQuit()
     {
+        ScheduleAnswer();
         if (isInited)
         {
             SaveForGood();
         }
     }
+
+    /// <summary>Comes before the save, which keeps the word that it picks, and must never stand in its way.</summary>
+    private static void ScheduleAnswer() => Journal.Guard(GameNotifictioner.Instance.RegistNotifyTipAnswer);
 
     /// <summary>The game may never run again after this, so coins that are still in flight are paid first.</summary>
     private static void SaveForGood()
@@ -83,6 +88,8 @@ public sealed class Launcher : Component
         TimerManager.Initialize();
         SoundManager.Initialize();
         DateManager.Initialize();
+        GameNotifictioner.Instance.Initialize();
+        GameNotifictioner.Instance.CleanAndRegistNotify();
         new LauncherConfig().Init(this, OnConfigComplete, OnCongfigProgress);
     }
 

@@ -1,11 +1,10 @@
 namespace Quillix.Playtest;
 
 /// <summary>The banner that stands in for the desktop's notifications.</summary>
-public static class NotificationShots
+internal static class NotificationShots
 {
     public static readonly Shot NotificationBanner = new(Saves.NewPlayer, player =>
     {
-        Outside.Notifications.Start();
         NotificationKinds.Create(isSupportEmoji: false)[NotifictionType.WordAnswer].Notify(delayTime: 0, "GARDEN");
         player.Wait(1);
     });

@@ -2,7 +2,7 @@
 /// <param name="time">The hour of the day of a daily kind.</param>
 public sealed class Notification(NotifictionType type, string title, IReadOnlyList<string> textList, int time = 0)
 {
-    public const string EVENT_TYPE = "eventType";
+    public const string EventTypeKey = "eventType";
 
     /// <summary>Schedules the kind for every day from today or tomorrow on, unless that first hour has passed.</summary>
     public void Notify(bool secondDay)
@@ -22,7 +22,7 @@ public sealed class Notification(NotifictionType type, string title, IReadOnlyLi
 
     public Dictionary<string, string> GetUserData() => new()
     {
-        [EVENT_TYPE] = type.ToString(),
+        [EventTypeKey] = type.ToString(),
         ["bgImage"] = type.ToString().ToLowerInvariant(),
         ["titleColor"] = "#ffffff",
         ["textColor"] = "#000000",

@@ -1,13 +1,13 @@
 /// <summary>The title, hour and texts of each kind of notification, with and without emoji.</summary>
 public static class NotificationKinds
 {
-    private const int NOON = 12;
-    private const int EVENING = 20;
+    private const int Noon = 12;
+    private const int Evening = 20;
 
     public static Dictionary<NotifictionType, Notification> Create(bool isSupportEmoji)
     {
         Dictionary<NotifictionType, Notification> kinds = [];
-        Add(NotifictionType.DailyChallenge, EVENING, new("Daily Challenge🏅🏅", "Daily Challenge"),
+        Add(NotifictionType.DailyChallenge, Evening, new("Daily Challenge🏅🏅", "Daily Challenge"),
         [
             new("😍Let’s😍finish Daily🎉Challenge Now! 💰", "Let’s finish Daily Challenge Now!"),
             new("😍Today’s😍daily challenge🎉is ready! 💰", "Today’s daily challenge is ready! "),
@@ -16,7 +16,7 @@ public static class NotificationKinds
                 "😍Complete today’s😍Daily Challenge🎉and collect bonus! 💰",
                 "Complete today’s Daily Challenge and collect bonus! "),
         ]);
-        Add(NotifictionType.FreeGift, NOON, new("Free Gift💎🎁💎", "Free Gift"),
+        Add(NotifictionType.FreeGift, Noon, new("Free Gift💎🎁💎", "Free Gift"),
         [
             new("😍Have you😍collected your🎉daily gift💎reward?", "Have you collected your daily gift reward?"),
             new("😍Good mood~😍tap for🎉free💎daily gift！", "Good mood~ tap for free daily gift！"),
@@ -25,7 +25,7 @@ public static class NotificationKinds
             new("😍Daily Gift😍is unclaimed, 🎉please claim💎them now!", "Daily Gift is unclaimed, please claim them now!"),
             new("😍Time to😍collect your🎉rewards, 💎take it !", "Time to collect your rewards,  take it !"),
         ]);
-        Add(NotifictionType.Relax, EVENING, new("Relaxing Time😊🍓😊", "Relaxing Time"),
+        Add(NotifictionType.Relax, Evening, new("Relaxing Time😊🍓😊", "Relaxing Time"),
         [
             new("😊Gear up🍓for a brain workout! 😊", "Gear up for a brain workout! "),
             new("😊Feeling lucky🍓today! Spin & Win! 😊", "Feeling lucky today! Spin & Win!"),
