@@ -1,0 +1,180 @@
+namespace Quillix.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string EmptyStore = """{"StringData":[],"IntData":[],"FloatData":[],"BoolData":[]}""";
+    private const string WrongFormat = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
+
+    private readonly Device device = new();
+
+    private string SavePath => Path.Combine(device.DataFolder, PrefsManager.SaveFileName);
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void The_file_holds_four_lists_in_order_and_changes_only_at_a_save()
+    {
+        device.RunUnlaunched(_ =>
+        {
+            PrefsManager.Initialize(autoSaveData: false);
+            PrefsManager.SetInt("a", 1);
+            PrefsManager.SetInt("b", 2);
+            PrefsManager.SetInt("a", 3);
+            PrefsManager.SetBoolArray("a", [true, false]);
+            PrefsManager.SetFloat("f", 0.5f);
+            PrefsManager.SetFloat("f", float.NaN);
+            PrefsManager.SetBool("gone", true);
+            PrefsManager.DeleteKey("gone");
+            Assert.Equal(EmptyStore, PrefsManager.GetSaveFileAsJson());
+
+            PrefsManager.ManualySave();
+        });
+
+        Assert.Equal(
+            """
+            {"StringData":[{"Key":"a","Value":"True,False"}],"IntData":[{"Key":"a","Value":3},{"Key":"b","Value":2}],
+            "FloatData":[{"Key":"f","Value":0.5}],"BoolData":[]}
+            """.ReplaceLineEndings(""),
+            File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void Each_type_has_its_own_keys_and_arrays_skip_what_does_not_parse() => Play.Bare(_ =>
+    {
+        PrefsManager.SetString("list", "4,,x,-5");
+        PrefsManager.SetIntArray("none", []);
+
+        Assert.Equal(5, PrefsManager.GetInt("list", 5));
+        Assert.True(PrefsManager.HasKey("list"));
+        Assert.False(PrefsManager.HasKeyForInt("list"));
+        Assert.Equal(["4", "", "x", "-5"], PrefsManager.GetStringArray("list"));
+        Assert.Equal([4, -5], PrefsManager.GetIntArray("list"));
+        Assert.Empty(PrefsManager.GetStringArray("none"));
+    });
+
+    [Theory]
+    [InlineData("""{"StringData":[],"IntData":[{"Key":"coins","Val""")]
+    [InlineData("")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("""{"IntData":[{"Key":"coins","Value":"many"}]}""")]
+    [InlineData("""{"IntData":[{"Value":3}]}""")]
+    [InlineData("""{"IntData":[null]}""")]
+    public void A_damaged_file_is_kept_aside_and_the_game_starts_from_the_last_good_start(string damaged)
+    {
+        Saves.NewPlayer.WithCoins(777).WriteTo(device.DataFolder);
+        device.Run(_ => GameUser.AddUserCoin(1));
+        File.WriteAllText(SavePath, damaged);
+
+        device.Run(player =>
+        {
+            Assert.Contains(WrongFormat, Assert.Single(player.Errors));
+            Assert.Equal(777, GameUser.UserCoin);
+        });
+
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".bad"));
+    }
+
+    [Theory]
+    [InlineData("{", null, GameConst.INIT_COIN, 1)]
+    [InlineData("{", "[", GameConst.INIT_COIN, 2)]
+    [InlineData("""{"StringData":null,"IntData":[{"Key":"coins","Value":7},{"Key":"coins","Value":8}]}""", null, 7, 0)]
+    public void The_game_starts_without_a_usable_spare_copy_and_with_lists_missing(
+        string file, string? spare, int coins, int errors)
+    {
+        File.WriteAllText(SavePath, file);
+        if (spare is not null)
+        {
+            File.WriteAllText(SavePath + ".bak", spare);
+        }
+
+        device.Run(player => Assert.Equal((coins, errors), (GameUser.UserCoin, player.Errors.Count())));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_next_save_makes_up_for_it() => device.Run(player =>
+    {
+        var before = PrefsManager.GetSaveFileAsJson();
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        GameUser.AddUserCoin(23);
+        Assert.Single(player.Errors);
+        Assert.Equal(before, PrefsManager.GetSaveFileAsJson());
+
+        obstacle.Delete();
+        PrefsManager.ManualySave();
+        Assert.Contains("""{"Key":"coins","Value":123}""", PrefsManager.GetSaveFileAsJson());
+    });
+
+    [Fact]
+    public void A_file_deleted_during_a_run_comes_back_empty_and_is_filled_by_the_next_save() => device.Run(_ =>
+    {
+        GameUser.AddUserCoin(23);
+        File.Delete(SavePath);
+
+        Assert.Equal(123, GameUser.UserCoin);
+        Assert.Equal(EmptyStore, File.ReadAllText(SavePath));
+        PrefsManager.ManualySave();
+        Assert.Contains("123", File.ReadAllText(SavePath));
+    });
+
+    // What another thread can read at some moment is what a kill at that moment would leave.
+    [Fact]
+    public async Task At_every_moment_of_a_run_of_saves_the_file_is_a_whole_save()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows does not replace a file that is being read.");
+        var file = new SaveFile(SavePath);
+        var model = new PrefsModel();
+        for (var i = 0; i < 2000; i++)
+        {
+            model.UpdateOrAddData($"key{i}", i);
+        }
+
+        file.Write(model);
+        var whole = File.ReadAllText(SavePath);
+        var saving = Task.Run(
+            () => Enumerable.Repeat(model, 100).ToList().ForEach(next => file.Write(next)),
+            TestContext.Current.CancellationToken);
+        while (!saving.IsCompleted)
+        {
+            Assert.Equal(whole, File.ReadAllText(SavePath));
+        }
+
+        await saving;
+    }
+
+    [Fact]
+    public void A_scrambled_store_is_unreadable_on_disk_and_comes_back_with_its_codeword()
+    {
+        device.RunUnlaunched(_ =>
+        {
+            PrefsManager.Initialize(autoSaveData: true, "garden");
+            PrefsManager.SetString("name", "Zoë");
+        });
+        Assert.DoesNotContain("name", File.ReadAllText(SavePath));
+
+        device.RunUnlaunched(_ =>
+        {
+            PrefsManager.Initialize(autoSaveData: true, "garden");
+            Assert.Equal("Zoë", PrefsManager.GetString("name"));
+
+            PrefsManager.OverwriteLocalSaveFile(EmptyStore);
+            Assert.False(PrefsManager.HasKey("name"));
+        });
+    }
+
+    [Fact]
+    public void A_start_up_text_is_copied_once_per_version_and_older_copies_go() => device.RunUnlaunched(_ =>
+    {
+        Assert.Equal(["1.0.9", "1.0.8", "1.0.7"], PrefsManager.VersionsBefore("1.10"));
+        PrefsManager.WriteStringAsJson(PrefsManager.VersionsBefore(GameEntry.Version).Last() + "AdKey", "old");
+
+        StaticInfo.resourcesAdsKeyCfg = "first";
+        Assert.Equal("first", PrefsManager.ReadFileAsString("AdKey"));
+        StaticInfo.resourcesAdsKeyCfg = "second";
+        Assert.Equal("first", PrefsManager.ReadFileAsString("AdKey"));
+
+        var copy = Assert.Single(Directory.GetFiles(device.DataFolder, "*AdKey.json"));
+        Assert.Equal($"{GameEntry.Version}AdKey.json", Path.GetFileName(copy));
+    });
+}
