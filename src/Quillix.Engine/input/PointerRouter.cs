@@ -65,6 +65,7 @@ public static class PointerRouter
         {
             (pressed, dragged, Selected) = (hovered, Nearest<IDragHandler>(hit), hovered);
             Tell<IPointerHandler>(pressed, static handler => handler.OnPointerDown(current));
+            Tell<IDragHandler>(dragged, static handler => handler.OnGrab());
         }
         else if (wentUp)
         {

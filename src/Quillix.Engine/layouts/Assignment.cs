@@ -62,7 +62,9 @@ internal sealed class Assignment
             : (from, setting.Value);
         return Lineage(start)
             .SelectMany(node => node.Components)
-            .Select(component => component.GetType().GetMethod(name, [])?.CreateDelegate<Action>(component))
+            .Select(component => component.GetType().GetMethod(name, []) is { } handler
+                ? (Action?)Delegate.CreateDelegate(typeof(Action), component, handler, throwOnBindFailure: false)
+                : null)
             .FirstOrDefault(handler => handler is not null)
             ?? throw new LayoutException(setting.Place, $"{setting.Name}: There is no handler '{name}'.");
     }

@@ -56,6 +56,8 @@ public sealed class ScrollView : Component, IDragHandler
         set => Content.AnchoredPosition += (Offset - value) * (Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX);
     }
 
+    void IDragHandler.OnGrab() => Velocity = 0;
+
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => (isDragging, dragStart, Velocity) = (true, Offset, 0);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
