@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Quillix.Tests;
+
+public sealed class ImageTests
+{
+    private const string Paper = "#FFFFFF";
+    private const string Rim = "#FF0000";
+    private const string Core = "#00FF00";
+
+    [Theory]
+    [InlineData("", false, 40, 0, Rim)]
+    [InlineData("", true, 40, 0, Core)]
+    [InlineData("", true, 90, 0, Rim)]
+    [InlineData("""fillAmount="0.5" """, false, -10, 0, Core)]
+    [InlineData("""fillAmount="0.5" """, false, 10, 0, Paper)]
+    [InlineData("""fillAmount="0.5" """, true, -10, 0, Rim)]
+    [InlineData("""fillAmount="0.25" fillAxis="vertical" """, false, 0, -70, Rim)]
+    [InlineData("""fillAmount="0.25" fillAxis="vertical" """, false, 0, 70, Paper)]
+    [InlineData("""color="#FF8000" """, false, 0, 0, "#008000")]
+    [InlineData("""grey="true" """, false, 0, 0, "#969696")]
+    [InlineData("""alpha="0.5" color="#FFFFFF80" """, false, 0, 0, "#BFFFBF")]
+    [InlineData("""at="200 0" """, false, 140, 0, Rim)]
+    [InlineData("""at="200 0" """, false, 160, 0, Paper)]
+    [InlineData("""rotation="45" """, false, 90, 90, Paper)]
+    [InlineData("""rotation="45" """, false, 120, 0, Rim)]
+    public void An_image_is_sliced_filled_tinted_greyed_and_clipped(string look, bool sliced, float x, float y, string color) =>
+        Play.Bare(player =>
+        {
+            var root = Sketch.Show($"""
+                <Image stretch="0"><Node size="300" clip="true"><Image size="200" {look} /></Node></Image>
+                """);
+            root.Find<Image>("Node/Image").Sprite = Framed(sliced);
+
+            // The first frame draws the sprite itself and the second its stamp.
+            for (var frame = 0; frame < 2; frame++)
+            {
+                player.Camera.Draw();
+                Assert.Equal(0, Vector3.Distance(Channels(Color.Parse(color)), Channels(player.Camera.ColorAt(new(x, y)))), 0.02);
+            }
+        });
+
+    [Fact]
+    public void Pictures_that_touch_leave_no_seam_at_any_scale() => Play.Bare(player =>
+    {
+        var root = Sketch.Show("""<Node><Image size="100" at="0 50" /><Image size="100" at="0 -50" /></Node>""");
+        var sprite = Framed(sliced: false);
+        root.GetAll<Image>().ToList().ForEach(image => image.Sprite = sprite);
+
+        for (var scale = 1f; scale < 1.02f; scale += 0.001f)
+        {
+            (root.Scale, root.LocalPosition) = (new(scale), new(0, 0.3f));
+            player.Camera.Draw();
+            player.Camera.Draw();
+            Assert.All(Enumerable.Range(-3, 7), y => Assert.Equal(Color.Red, player.Camera.ColorAt(new(0, y))));
+        }
+    });
+
+    private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
+
+    // Sixty units square: a green core in a red rim that is twenty wide.
+    private static Sprite Framed(bool sliced)
+    {
+        using var bitmap = new SKBitmap(90, 90);
+        bitmap.Erase(SKColor.Parse(Rim));
+        bitmap.Erase(SKColor.Parse(Core), new SKRectI(30, 30, 60, 60));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return new("framed", png.AsSpan(), sliced ? new(20, 20, 20, 20) : default);
+    }
+}
