@@ -7,7 +7,7 @@ internal static class Sketch
 {
     public const string FileName = "Sketch.xml";
 
-    /// <summary>Puts a layout on the screen layer. It may use the packaged assets and the tests' own components.</summary>
+    /// <summary>Puts a layout on the screen layer. It may use packaged assets and the tests' components.</summary>
     public static Node Show(string xml)
     {
         ComponentTypes.Register(typeof(Sketch).Assembly);

@@ -13,8 +13,9 @@ public static class SceneObjectUtil
 
     /// <summary>The named child's component, or, without such a child, the first one at or below the root.</summary>
     public static T? FindChildComponent<T>(Node root, string? objName = null)
-        where T : Component =>
-        objName is not null && FindChild(root, objName) is { } child ? child.TryGet<T>() : root.GetAll<T>().FirstOrDefault();
+        where T : Component => objName is not null && FindChild(root, objName) is { } child
+        ? child.TryGet<T>()
+        : root.GetAll<T>().FirstOrDefault();
 
     public static T? FindChildComponentByPath<T>(Node parent, string objPath)
         where T : Component => parent.TryFind(objPath)?.TryGet<T>();
@@ -26,7 +27,8 @@ public static class SceneObjectUtil
     public static Node? GetChildAtIndex(Node parent, int index) => parent.Children.ElementAtOrDefault(index);
 
     /// <summary>Makes a node with one component, named after that component unless a name is given.</summary>
-    public static T AddChild<T>(Node parent, float x = 0, float y = 0, float width = 0, float height = 0, string? name = null)
+    public static T AddChild<T>(
+        Node parent, float x = 0, float y = 0, float width = 0, float height = 0, string? name = null)
         where T : Component, new() =>
         new Node(name ?? typeof(T).Name, parent) { LocalPosition = new(x, y), Size = new(width, height) }.Add<T>();
 
@@ -79,8 +81,8 @@ public static class SceneObjectUtil
     public static void CopyTransform(Node fromGo, Node toGo)
     {
         (toGo.AnchorMin, toGo.AnchorMax, toGo.Pivot) = (fromGo.AnchorMin, fromGo.AnchorMax, fromGo.Pivot);
-        (toGo.AnchoredPosition, toGo.LocalZ, toGo.SizeDelta) = (fromGo.AnchoredPosition, fromGo.LocalZ, fromGo.SizeDelta);
-        (toGo.WorldRotation, toGo.Scale) = (fromGo.WorldRotation, fromGo.Scale);
+        (toGo.AnchoredPosition, toGo.SizeDelta) = (fromGo.AnchoredPosition, fromGo.SizeDelta);
+        (toGo.LocalZ, toGo.WorldRotation, toGo.Scale) = (fromGo.LocalZ, fromGo.WorldRotation, fromGo.Scale);
     }
 
     /// <summary>Whether a node shows in a viewport, or on the screen: in part, or with no edge touching.</summary>

@@ -7,7 +7,9 @@ public sealed class AnimatorTests
     {
         var node = Sketch.Show("""
             <Node at="0 100">
-              <Animation name="Shake" flag="IsShake" loop="true"><Track property="rotation" keys="0 0, 1 10" ease="linear" /></Animation>
+              <Animation name="Shake" flag="IsShake" loop="true">
+                <Track property="rotation" keys="0 0, 1 10" ease="linear" />
+              </Animation>
               <Animation name="Hop" trigger="Hop"><Track property="y" keys="0 0, 1 40" ease="linear" /></Animation>
             </Node>
             """);

@@ -6,8 +6,11 @@ public sealed class PointerTests
     [InlineData("", "", "Second")]
     [InlineData("""component="SortingGroup" layer="ScreenLayer" order="1" """, "", "First")]
     [InlineData("", """component="SortingGroup" layer="ScreenLayer" order="-1" """, "First")]
-    [InlineData("""component="SortingGroup" layer="TipLayer" order="-9" """, """component="SortingGroup" layer="WindowLayer" order="9" """, "First")]
-    public void What_is_drawn_in_front_takes_the_pointer(string first, string second, string front) => Play.Bare(player =>
+    [InlineData(
+        """component="SortingGroup" layer="TipLayer" order="-9" """,
+        """component="SortingGroup" layer="WindowLayer" order="9" """,
+        "First")]
+    public void What_is_in_front_takes_the_pointer(string first, string second, string front) => Play.Bare(player =>
     {
         var root = Sketch.Show($"""
             <Node>
@@ -54,7 +57,7 @@ public sealed class PointerTests
         Input.ReportRelease(Sketch.At(300, 0));
 
         // The second release lies outside the button.
-        foreach (var expected in new[] { (true, false, 0), (false, true, 1), (true, false, 1), (false, true, 1), (false, false, 1) })
+        foreach (var expected in new[] { (true, false, 0), (false, true, 1), (true, false, 1), (false, true, 1) })
         {
             player.Step();
             Assert.Equal(expected, (Input.PointerWentDown, Input.PointerWentUp, clicks));

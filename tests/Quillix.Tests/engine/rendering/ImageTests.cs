@@ -24,7 +24,8 @@ public sealed class ImageTests
     [InlineData("""at="200 0" """, false, 160, 0, Paper)]
     [InlineData("""rotation="45" """, false, 90, 90, Paper)]
     [InlineData("""rotation="45" """, false, 120, 0, Rim)]
-    public void An_image_is_sliced_filled_tinted_greyed_and_clipped(string look, bool sliced, float x, float y, string color) =>
+    public void An_image_is_sliced_filled_tinted_greyed_and_clipped(
+        string look, bool sliced, float x, float y, string color) =>
         Play.Bare(player =>
         {
             var root = Sketch.Show($"""
@@ -36,7 +37,8 @@ public sealed class ImageTests
             for (var frame = 0; frame < 2; frame++)
             {
                 player.Camera.Draw();
-                Assert.Equal(0, Vector3.Distance(Channels(Color.Parse(color)), Channels(player.Camera.ColorAt(new(x, y)))), 0.02);
+                var seen = player.Camera.ColorAt(new(x, y));
+                Assert.Equal(0, Vector3.Distance(Channels(Color.Parse(color)), Channels(seen)), 0.02);
             }
         });
 

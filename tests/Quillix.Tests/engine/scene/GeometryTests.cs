@@ -7,7 +7,8 @@ public sealed class GeometryTests
     [InlineData("""size="20 10" anchor="topLeft" pivot="topLeft" at="4 -4" """, -96, 36, -76, 46)]
     [InlineData("""stretch="1 2 3 4" pivot="bottomRight" """, -99, -46, 97, 48)]
     [InlineData("""size="20 10" pivot="left" rotation="90" scale="2" """, -10, 0, 10, 40)]
-    public void Anchors_pivot_and_transform_place_a_child(string attributes, float left, float bottom, float right, float top) =>
+    public void Anchors_pivot_and_transform_place_a_child(
+        string attributes, float left, float bottom, float right, float top) =>
         Play.Bare(_ =>
         {
             var rect = Sketch.Show($"""<Node size="200 100"><Node {attributes} /></Node>""").Children[0].WorldRect;
@@ -19,7 +20,9 @@ public sealed class GeometryTests
     [Fact]
     public void A_node_can_keep_its_place_in_the_world_under_a_new_parent() => Play.Bare(_ =>
     {
-        var root = Sketch.Show("""<Node><Node name="Coin" at="128 -256" /><Node name="Jar" at="30 40" scale="2" rotation="30" /></Node>""");
+        var root = Sketch.Show("""
+            <Node><Node name="Coin" at="128 -256" /><Node name="Jar" at="30 40" scale="2" rotation="30" /></Node>
+            """);
         var coin = root.Find("Coin");
 
         coin.SetParent(root.Find("Jar"), keepWorldPlace: true);

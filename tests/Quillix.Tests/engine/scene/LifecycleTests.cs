@@ -3,9 +3,11 @@ namespace Quillix.Tests;
 public sealed class LifecycleTests
 {
     [Fact]
-    public void Components_come_to_life_once_their_whole_layout_exists_and_start_before_they_step() => Play.Bare(player =>
+    public void Components_wake_once_their_layout_exists_and_start_before_they_step() => Play.Bare(player =>
     {
-        var root = Sketch.Show("""<Probe name="A" friend="B"><Probe name="B" /><Probe name="C" active="false" /></Probe>""");
+        var root = Sketch.Show("""
+            <Probe name="A" friend="B"><Probe name="B" /><Probe name="C" active="false" /></Probe>
+            """);
         Assert.Equal("A.create(B) A.activate B.create B.activate", Probe.Take());
 
         player.Step(2);

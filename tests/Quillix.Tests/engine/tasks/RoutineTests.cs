@@ -34,7 +34,7 @@ public sealed class RoutineTests
     [InlineData("disabled", 5)]
     [InlineData("hidden and shown", 0)]
     [InlineData("destroyed", 1)]
-    public void A_task_ends_for_good_with_its_node_but_not_with_its_component(string fate, int expectedSteps) => Play.Bare(player =>
+    public void A_task_ends_with_its_node_but_not_its_component(string fate, int expectedSteps) => Play.Bare(player =>
     {
         var root = Sketch.Show("<Node><Probe /></Node>");
         var (probe, steps) = (root.Find<Probe>("Probe"), 0);

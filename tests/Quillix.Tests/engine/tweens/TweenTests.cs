@@ -33,7 +33,9 @@ public sealed class TweenTests
     [Fact]
     public void Killed_tweens_and_those_of_destroyed_nodes_never_complete() => Play.Bare(player =>
     {
-        var root = Sketch.Show("""<Node><Node name="Killed" /><Node name="Destroyed" /><Node name="Spared" /></Node>""");
+        var root = Sketch.Show("""
+            <Node><Node name="Killed" /><Node name="Destroyed" /><Node name="Spared" /></Node>
+            """);
         List<string> completed = [];
         root.Children.ToList().ForEach(node => node.FadeTo(0, 1).Then(() => completed.Add(node.Name)));
 

@@ -21,7 +21,7 @@ public sealed class SceneHelperTests
     [InlineData(0, true, true)]
     [InlineData(310, true, false)]
     [InlineData(410, false, false)]
-    public void A_node_is_on_the_screen_wholly_in_part_or_not_at_all(float x, bool overlaps, bool isInside) => Play.Bare(_ =>
+    public void A_node_shows_wholly_in_part_or_not_at_all(float x, bool overlaps, bool isInside) => Play.Bare(_ =>
     {
         var node = Sketch.Show($"""<Node size="100" at="{x} 0" />""");
 
@@ -65,6 +65,7 @@ public sealed class SceneHelperTests
         Log.Instance.SaveLog();
 
         Assert.Equal("[9:00:00] kept", player.Read("Lines"));
-        Assert.Equal(["[9:00:00] kept", "[9:00:00] a|b"], File.ReadLines(Path.Combine(Stage.Host.DataFolder, "outLog.txt")));
+        var saved = File.ReadLines(Path.Combine(Stage.Host.DataFolder, "outLog.txt"));
+        Assert.Equal(["[9:00:00] kept", "[9:00:00] a|b"], saved);
     });
 }

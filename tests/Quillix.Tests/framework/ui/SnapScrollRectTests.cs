@@ -43,7 +43,8 @@ public sealed class SnapScrollRectTests
         Assert.Equal(("*.....", false, true, "Page 1"), Look());
 
         (string, bool, bool, string) Look() => (
-            string.Concat(pager.Node.Find("Indicators").Children.Skip(1).Select(dot => dot.Find("On").Active ? '*' : '.')),
+            string.Concat(pager.Node.Find("Indicators").Children.Skip(1)
+                .Select(dot => dot.Find("On").Active ? '*' : '.')),
             player.Sees("Previous"),
             player.Sees("Next"),
             player.Read("Caption"));

@@ -9,7 +9,7 @@ public sealed class UIParticleTests
     [Theory]
     [InlineData(InChildren)]
     [InlineData(OnOwnNode)]
-    public void An_early_play_waits_for_the_first_activation_and_completes_after_its_loops(string xml) => OnClocks(player =>
+    public void An_early_play_waits_for_activation_and_ends_after_its_loops(string xml) => OnClocks(player =>
     {
         var root = Sketch.Show($"""<Node active="false">{xml}</Node>""");
         var (effect, completions) = (root.GetAll<UIParticle>().Single(), 0);
@@ -28,7 +28,7 @@ public sealed class UIParticleTests
     [InlineData(InChildren, false)]
     [InlineData(InChildren, true)]
     [InlineData(OnOwnNode, false)]
-    public void Hiding_stops_an_effect_and_only_auto_play_brings_it_back(string xml, bool autoPlay) => OnClocks(player =>
+    public void Hiding_stops_an_effect_and_auto_play_restarts_it(string xml, bool autoPlay) => OnClocks(player =>
     {
         var (effect, completed) = (Sketch.Show(xml).Get<UIParticle>(), false);
         effect.AutoPlay = autoPlay;
@@ -65,7 +65,10 @@ public sealed class UIParticleTests
     public void An_effect_sorts_in_front_of_its_layer_or_against_its_target() => OnClocks(player =>
     {
         var root = Sketch.Show($"""
-            <Node><Node name="Icon" /><UIParticle mParticleTarget="Icon" scaleFactor="0.5"><{Sparks} /></UIParticle></Node>
+            <Node>
+              <Node name="Icon" />
+              <UIParticle mParticleTarget="Icon" scaleFactor="0.5"><{Sparks} /></UIParticle>
+            </Node>
             """);
         var effect = root.Find<UIParticle>("UIParticle");
         player.Step();
@@ -96,7 +99,8 @@ public sealed class UIParticleTests
         Assert.Empty(button.Children);
     });
 
-    private static bool Sparkles(UIParticle effect) => effect.Node.GetAll<ParticleSystem>().Any(system => system.Count > 0);
+    private static bool Sparkles(UIParticle effect) =>
+        effect.Node.GetAll<ParticleSystem>().Any(system => system.Count > 0);
 
     private static void OnClocks(Action<Player> script) => Play.Bare(player =>
     {

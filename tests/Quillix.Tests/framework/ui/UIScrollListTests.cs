@@ -9,7 +9,9 @@ public sealed class UIScrollListTests
         Assert.Equal((6, 10_000), (list.ItemRenders.Count, list.ContentSpace));
 
         player.TurnWheel(Vector2.Zero, -350f / 120);
-        Assert.Equal(["Item_3", "Item_4", "Item_5", "Item_6", "Item_7", "Item_8"], list.ItemRenders.Select(item => item.Node.Name));
+        Assert.Equal(
+            ["Item_3", "Item_4", "Item_5", "Item_6", "Item_7", "Item_8"],
+            list.ItemRenders.Select(item => item.Node.Name));
         Assert.Equal(6, RowAt(-10));
 
         list.ShowItemOnTop(40);

@@ -18,7 +18,8 @@ public sealed class BreathEffect : BaseEffect
         BreatheIn();
     }
 
-    protected override void OnCreate() => (startScale, endScale) = (Node.Scale, Node.Scale + new Vector2(scaleDistance));
+    protected override void OnCreate() =>
+        (startScale, endScale) = (Node.Scale, Node.Scale + new Vector2(scaleDistance));
 
     private void BreatheIn() =>
         Node.ScaleTo(endScale, STROKE_SECONDS).Ease(Ease.InOutQuad).Delay(REST_SECONDS).Then(BreatheOut);

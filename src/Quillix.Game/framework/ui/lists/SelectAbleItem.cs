@@ -60,7 +60,7 @@ public class SelectAbleItem : Component
     {
     }
 
-    /// <summary>Shows <see cref="Data"/>. A recycled item hears this again for each data item that it is given.</summary>
+    /// <summary>Shows <see cref="Data"/>. A recycled item hears this again for each data item it is given.</summary>
     protected virtual void OnData()
     {
     }

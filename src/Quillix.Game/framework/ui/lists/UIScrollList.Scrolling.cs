@@ -53,7 +53,8 @@ public sealed partial class UIScrollList
     {
         var wanted = index / ConstraintCount;
         var row = Math.Clamp(wanted, 0, Math.Max(0, DataUnitCount - ViewItemCount));
-        var share = wanted > row ? 1 : Math.Clamp(row * itemSpace / Math.Max(ViewSpace, ContentSpace - ViewSpace), 0, 1);
+        var scrollable = Math.Max(ViewSpace, ContentSpace - ViewSpace);
+        var share = wanted > row ? 1 : Math.Clamp(row * itemSpace / scrollable, 0, 1);
         scrollRect?.Position = IsVertical ? 1 - share : share;
         startIndex = row * ConstraintCount;
         UpdateView();

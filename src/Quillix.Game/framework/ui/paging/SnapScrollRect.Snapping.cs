@@ -12,7 +12,7 @@ public sealed partial class SnapScrollRect : IDragHandler
     // The scroll positions within which a slide has arrived.
     private const float ARRIVED = 0.0001f;
 
-    /// <summary>Times the scroll view's elasticity, the share of the way left that a slide covers in a second.</summary>
+    /// <summary>Each frame a slide covers speed × elasticity × frame time of the way that is left.</summary>
     public int speed = 1800;
 
     private bool isSnapping;
@@ -62,7 +62,8 @@ public sealed partial class SnapScrollRect : IDragHandler
         if (isSnapping)
         {
             var target = points[index];
-            var position = float.Lerp(scroll.Position, target, Math.Min(1, speed * scroll.Elasticity * Clock.DeltaTime));
+            var share = Math.Min(1, speed * scroll.Elasticity * Clock.DeltaTime);
+            var position = float.Lerp(scroll.Position, target, share);
             isSnapping = Math.Abs(position - target) > ARRIVED;
             scroll.Position = isSnapping ? position : target;
         }

@@ -7,7 +7,8 @@ namespace Framework.Components;
 /// The children come in this order. Pages have no size of their own: they are points 720 apart, around which their
 /// children lie. So the viewport is 720 wide too, and a narrower view clips it. A dot's second child marks the page.
 /// <code><![CDATA[
-/// <ScrollView component="SnapScrollRect" axis="horizontal" content="Viewport/Content" speed="120" size="600 700" clip="true">
+/// <ScrollView component="SnapScrollRect" axis="horizontal" content="Viewport/Content" speed="120"
+///     size="600 700" clip="true">
 ///   <Node name="Viewport" size="720 700">
 ///     <LinearGroup name="Content" axis="horizontal"> <Node name="Page1">...</Node> ... </LinearGroup>
 ///   </Node>

@@ -14,7 +14,8 @@ public static class ParticleManager
     {
         if (particleDataMap.TryGetValue(id, out var data))
         {
-            Play(id, data.LayoutPath, parent, onComplete, loopCount ?? data.LoopCount, data.AutoClear, Vector2.Zero, Vector2.One, 0);
+            var loops = loopCount ?? data.LoopCount;
+            Play(id, data.LayoutPath, parent, onComplete, loops, data.AutoClear, Vector2.Zero, Vector2.One, 0);
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class UIParticle : Component
         }
     } = 1;
 
-    /// <summary>Plays a number of loops, or endlessly. A request made before the first activation waits for it.</summary>
+    /// <summary>Plays a number of loops, or endlessly. An early request waits for the first activation.</summary>
     public void Play(int loopCount = 0, Action? onComplete = null)
     {
         InfoLog(nameof(Play));
