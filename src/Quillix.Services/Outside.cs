@@ -13,6 +13,16 @@ public static class Outside
 
     public static INotifications Notifications { get; set; } = null!;
 
+    public static ISocial Social { get; set; } = null!;
+
+    public static IRemoteConfig RemoteConfig { get; set; } = null!;
+
+    public static ICrashReporter CrashReporter { get; set; } = null!;
+
+    public static IAdmob Admob { get; set; } = null!;
+
+    public static IAudienceNetwork AudienceNetwork { get; set; } = null!;
+
     /// <summary>Sets up every service. The stage must be open.</summary>
     public static void Connect(Settings settings)
     {
@@ -24,5 +34,10 @@ public static class Outside
         Firebase = new LocalFirebase(dataFolder);
         Facebook = new LocalFacebook(dataFolder, settings.FacebookAppId);
         UMeng = new LocalUMeng(dataFolder);
+        Social = new CancellingSocial();
+        RemoteConfig = new HttpRemoteConfig(settings.RemoteConfigUrl, dataFolder);
+        CrashReporter = new LocalCrashReporter(dataFolder);
+        Admob = new LocalAdNetwork();
+        AudienceNetwork = new LocalAdNetwork();
     }
 }

@@ -32,7 +32,7 @@ public static partial class FacebookManager
 
     private static void OnInitComplete()
     {
-        Log.Info($"OnInitCompleteCalled IsInitialized:{Sdk.IsInitialized}");
+        Log.Info($"OnInitCompleteCalled IsLoggedIn:{Social.AccessToken is not null} IsInitialized:{Sdk.IsInitialized}");
         if (Sdk.IsInitialized)
         {
             Sdk.ActivateApp();

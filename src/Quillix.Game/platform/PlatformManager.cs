@@ -14,11 +14,11 @@ public sealed class PlatformManager : Component
     /// <summary>Until this is true, events are dropped and no placement shows.</summary>
     public static bool IsInitialized { get; private set; }
 
-    public static void Initialize(string umengAppId)
+    public static void Initialize(string admobAppId, string umengAppId)
     {
         if (!IsInitialized)
         {
-            instance?.Run(StartServices(umengAppId));
+            instance?.Run(StartServices(admobAppId, umengAppId));
         }
     }
 
@@ -41,14 +41,15 @@ public sealed class PlatformManager : Component
 
     protected override void OnCreate() => (instance, platform) = (this, Stage.Host.Device.System);
 
-    private static IEnumerable<Wait> StartServices(string umengAppId)
+    private static IEnumerable<Wait> StartServices(string admobAppId, string umengAppId)
     {
         Log.Info("PlatformManager Init");
         Action[] steps =
         [
-            () => FirebaseManager.Initialize(FirebaseUserId),
+            () => FirebaseManager.Initialize(FirebaseUserId, RemoteConfigData.GetRemoteConfigDataList()),
             FacebookManager.Initialize,
             () => UMengManager.Initialize(umengAppId, platform),
+            () => AdsManager.Initialize(admobAppId),
         ];
         foreach (var step in steps)
         {

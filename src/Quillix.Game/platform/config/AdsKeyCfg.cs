@@ -1,0 +1,5 @@
+/// <summary>The text "AdKey": every ad unit.</summary>
+public sealed class AdsKeyCfg
+{
+    public List<AdsKeyItem> KeyList = [];
+}

@@ -1,0 +1,79 @@
+using System.Net;
+
+namespace Quillix.Services;
+
+/// <summary>Remote configuration from any web server that answers a GET with a JSON object of key to text.</summary>
+public sealed class HttpRemoteConfig(string url, string dataFolder) : IRemoteConfig
+{
+    public const int MaxAnswerBytes = 1 << 20;
+
+    private readonly string cachePath = Path.Combine(dataFolder, "remote-config.json");
+    private Dictionary<string, string> defaults = [];
+    private Dictionary<string, string> fetched = [];
+    private Dictionary<string, string> active = [];
+    private bool isFetching;
+
+    /// <summary>How long the server has for its whole answer.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => this.defaults = new(defaults);
+
+    public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> onComplete)
+    {
+        if (url.Length == 0 || isFetching)
+        {
+            Stage.Post(() => onComplete(new(url.Length == 0 ? FetchStatus.SwitchedOff : FetchStatus.Pending)));
+        }
+        else if (RemoteConfigCache.Read(cachePath) is { } cache && cache.IsFresh(url, cacheExpiration))
+        {
+            fetched = cache.Values;
+            Stage.Post(() => onComplete(new(FetchStatus.Success)));
+        }
+        else
+        {
+            isFetching = true;
+            Task.Run(Download).ContinueWith(
+                download => Stage.Post(() => onComplete(Conclude(download))), TaskScheduler.Default);
+        }
+    }
+
+    public void ActivateFetched() => active = fetched;
+
+    public string GetString(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
+
+    private async Task<Answer> Download()
+    {
+        using var client = new HttpClient { Timeout = Timeout, MaxResponseContentBufferSize = MaxAnswerBytes };
+        using var response = await client.GetAsync(url);
+        if (response.StatusCode == HttpStatusCode.TooManyRequests)
+        {
+            return new(Values: null, response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero);
+        }
+
+        return new(RemoteConfigCache.ParseAnswer(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()));
+    }
+
+    /// <summary>Runs on the main thread.</summary>
+    private FetchResult Conclude(Task<Answer> download)
+    {
+        isFetching = false;
+        if (!download.IsCompletedSuccessfully)
+        {
+            var reason = download.Exception?.InnerException?.Message ?? "The server took too long.";
+            Journal.Write(LogType.Warning, $"No remote configuration: {reason}");
+            return new(FetchStatus.Failure);
+        }
+
+        if (download.Result.Values is not { } values)
+        {
+            return new(FetchStatus.Throttled, Clock.Now + download.Result.RetryAfter);
+        }
+
+        fetched = values;
+        new RemoteConfigCache(url, Clock.Now, values).Write(cachePath);
+        return new(FetchStatus.Success);
+    }
+
+    /// <summary>The server's values, or how long it wants to be left alone.</summary>
+    private sealed record Answer(Dictionary<string, string>? Values, TimeSpan RetryAfter = default);
+}
