@@ -29,7 +29,9 @@ public sealed class Launcher : Component
             return;
         }
 
-        if (paused)
+        // A pause beneath a full-screen ad is part of that ad, and so is the return from it.
+        isStandardPause = paused ? !AdsManager.IsShowing : isStandardPause;
+        if (paused && isStandardPause)
         {
             ScheduleAnswer();
             TimerManager.UpdateIntervalProperty(PauseStamp);
@@ -37,6 +39,7 @@ public sealed class Launcher : Component
         }
         else if (isStandardPause)
         {
+            GameUser.ShowInterstitialAds("AppResume", isMetering: false, isShowIapTutorial: false);
             PlatformManager.LogEvent("Session_Start", "duration", $"{TimerManager.GetIntervalProperty(PauseStamp)}");
         }
 
@@ -65,6 +68,12 @@ public sealed class Launcher : Component
     private IEnumerable<Wait> StartUp()
     {
         yield return Wait.EndOfFrame;
+        yield return Wait.For(Resources.LoadText("AdKey", text => StaticInfo.resourcesAdsKeyCfg = text));
+        yield return Wait.For(Resources.LoadText("AdGroup", text => StaticInfo.resourcesAdsGroupCfg = text));
+        yield return Wait.For(Resources.LoadText("GameConstCfg", text => StaticInfo.resourcesGameCfg = text));
+        StaticInfo.localAdsKeyCfg = PrefsManager.ReadFileAsString("AdKey");
+        StaticInfo.localAdsGroupCfg = PrefsManager.ReadFileAsString("AdGroup");
+        StaticInfo.localGameCfg = PrefsManager.ReadFileAsString("GameConstCfg");
         AssetsManager.Initialize(OnAssetInit, OnAssetError, AssetsManager.AssetsLoadType.Auto);
     }
 
@@ -88,6 +97,7 @@ public sealed class Launcher : Component
         TimerManager.Initialize();
         SoundManager.Initialize();
         DateManager.Initialize();
+        SdkManager.Initialize();
         GameNotifictioner.Instance.Initialize();
         GameNotifictioner.Instance.CleanAndRegistNotify();
         new LauncherConfig().Init(this, OnConfigComplete, OnCongfigProgress);

@@ -5,11 +5,13 @@ public sealed class PlatformManager : Component
 {
     private const string FirebaseUserId = "1";
 
-    private static PlatformManager? instance;
     private static string platform = "";
 
     /// <summary>Raised once, with false, when the start-up has finished.</summary>
     public static event Action<bool>? OnInit;
+
+    /// <summary>The component of the first scene. It stays active for the whole run.</summary>
+    public static PlatformManager? instance { get; private set; }
 
     /// <summary>Until this is true, events are dropped and no placement shows.</summary>
     public static bool IsInitialized { get; private set; }

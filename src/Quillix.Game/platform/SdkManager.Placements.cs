@@ -48,6 +48,14 @@ public static partial class SdkManager
 
     public static void RequestMainVideo() => Preload(Serving(AdUnitType.main_video));
 
+    public static void RequestMainVideoByCoinChanged()
+    {
+        if (UserLevel.IsShowMainVideo())
+        {
+            RequestMainVideo();
+        }
+    }
+
     public static void RequestShopVideo() => Preload(Serving(AdUnitType.shop_video));
 
     public static void RequestTurntableVideo() => Preload(Serving(AdUnitType.turntable_video));

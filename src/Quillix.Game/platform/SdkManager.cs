@@ -12,6 +12,7 @@ public static partial class SdkManager
         Outside.CrashReporter.DebugMode = false;
         Outside.CrashReporter.Initialize(settings.BuglyAppId);
         Outside.CrashReporter.EnableExceptionHandler();
+        GameUser.requestAdByCoinChanged += RequestMainVideoByCoinChanged;
     }
 
     /// <summary>Replaces every ad unit and group with those of the current configuration.</summary>
@@ -37,5 +38,9 @@ public static partial class SdkManager
         plan?.Register();
 
         Preload(AdUnitType.public_video);
+        if (GameUser.HasAds)
+        {
+            Preload(AdUnitType.level_finish);
+        }
     }
 }

@@ -12,16 +12,16 @@ public sealed partial class AnalyticsFile(string dataFolder, string service)
     {
         var path = PathOf(dataFolder, service);
         var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
-        return [.. lines.Select(line => JsonSerializer.Deserialize(line, Json.Default.AnalyticsEvent)!)];
+        return [.. lines.Select(line => JsonSerializer.Deserialize(line, EventJson.Default.AnalyticsEvent)!)];
     }
 
     public void Append(string name, IReadOnlyDictionary<string, string> parameters) =>
-        log.Append(JsonSerializer.Serialize(new(name, parameters), Json.Default.AnalyticsEvent));
+        log.Append(JsonSerializer.Serialize(new(name, parameters), EventJson.Default.AnalyticsEvent));
 
     private static string PathOf(string dataFolder, string service) =>
         Path.Combine(dataFolder, "analytics", $"{service}.jsonl");
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(AnalyticsEvent))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class EventJson : JsonSerializerContext;
 }

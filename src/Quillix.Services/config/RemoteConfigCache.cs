@@ -11,7 +11,7 @@ internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt,
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.Cache) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), CacheJson.Default.Cache) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -21,7 +21,7 @@ internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt,
 
     /// <exception cref="JsonException">The answer is not an object of key to text.</exception>
     public static Dictionary<string, string> ParseAnswer(string answer) =>
-        JsonSerializer.Deserialize(answer, Json.Default.Values) is { } values && !values.ContainsValue(null!)
+        JsonSerializer.Deserialize(answer, CacheJson.Default.Values) is { } values && !values.ContainsValue(null!)
             ? values
             : throw new JsonException("The answer is not an object of key to text.");
 
@@ -33,7 +33,7 @@ internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt,
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(this, Json.Default.Cache));
+            File.WriteAllText(path, JsonSerializer.Serialize(this, CacheJson.Default.Cache));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -44,5 +44,5 @@ internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt,
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(RemoteConfigCache), TypeInfoPropertyName = "Cache")]
     [JsonSerializable(typeof(Dictionary<string, string>), TypeInfoPropertyName = "Values")]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class CacheJson : JsonSerializerContext;
 }

@@ -6,6 +6,9 @@ public static class StaticInfo
     public static collectExtraData collectextradata = new([]);
     public static tutorialData tutorialdata = new([]);
 
+    /// <summary>Null until the ad layer has been built, and after a tuning text that cannot be read.</summary>
+    public static GameCfg? gameCfg;
+
     // The start-up texts as they were packaged.
     public static string resourcesAdsKeyCfg = "";
     public static string resourcesAdsGroupCfg = "";

@@ -87,8 +87,8 @@ public abstract partial class AdItem
     {
         if (noFillRequestClock is null)
         {
-            noFillRequestClock = TimerManager.Add(NoFillClockName, NoFillRetrySeconds, 0, NoFillRetries, 1000);
-            noFillRequestClock.OnCycle += OnNoFillCycle;
+            noFillRequestClock = TimerManager.Add(NoFillClockName, NoFillRetrySeconds, repeatCount: NoFillRetries);
+            noFillRequestClock.OnCompleteOnce += Renew;
         }
     }
 
@@ -96,11 +96,9 @@ public abstract partial class AdItem
     {
         if (noFillRequestClock is not null)
         {
-            noFillRequestClock.OnCycle -= OnNoFillCycle;
+            noFillRequestClock.OnCompleteOnce -= Renew;
             TimerManager.Remove(NoFillClockName);
             noFillRequestClock = null;
         }
     }
-
-    private void OnNoFillCycle(TimerClock clock) => Renew();
 }

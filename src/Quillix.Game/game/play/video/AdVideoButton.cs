@@ -29,7 +29,6 @@ public sealed class AdVideoButton : Component
     /// <summary>Runs a second after the video has closed, watched or not, if the button is still there.</summary>
     public Action? OnVideoClose;
 
-    private Button button = null!;
     private ButtonScale? buttonScale;
     private Node? WaitImage;
     private Node? ImageObj;
@@ -133,8 +132,7 @@ public sealed class AdVideoButton : Component
 
     protected override void OnCreate()
     {
-        button = Node.Get<Button>();
-        button.OnClick += OnVideoButtonClick;
+        Node.Get<Button>().OnClick += OnVideoButtonClick;
         buttonScale = Node.TryGet<ButtonScale>();
         AdEventId = buttonScale?.Id ?? AdEventId;
         (WaitImage, ImageObj, CountObj) = (Node.TryFind("WaitImage"), Node.TryFind("Image"), Node.TryFind("Count"));
@@ -154,7 +152,6 @@ public sealed class AdVideoButton : Component
 
     private void SetUsable(bool isUsable)
     {
-        // Owners refresh a button that has never been active too.
         Node.Get<Button>().Enabled = isUsable;
         buttonScale?.PlayOrStopEffect(isUsable);
     }
