@@ -4,6 +4,7 @@ namespace Framework.Asset;
 public static class Common
 {
     public const string ROOT_FOLDER_NAME = "AssetBundle";
+    public const string CACHE_FOLDER_NAME = "Cache";
     public const string MAIN_MANIFEST_FILE_NAME = ROOT_FOLDER_NAME;
     public const string RESOURCES_MANIFEST_FILE_NAME = "ResourcesManifest.json";
     public const string RESOURCES_PACKAGE_FILE_NAME = "ResourcesPackage.json";
@@ -25,7 +26,7 @@ public static class Common
     public static string INITIAL_PATH => $"{STREAMING_ASSETS_PATH}/{ROOT_FOLDER_NAME}";
 
     /// <summary>The update client's staging folder.</summary>
-    public static string CACHE_PATH => $"{PATH}/Cache";
+    public static string CACHE_PATH => $"{PATH}/{CACHE_FOLDER_NAME}";
 
     public static string DOWNLOADCACHE_FILE_PATH => $"{CACHE_PATH}/DownloadCache.json";
 

@@ -35,7 +35,8 @@ internal static class InstalledSet
             yield return Wait.For(Common.StartCopyInitialFile(name, () => isCopied = false));
         }
 
-        Try(() => FileHelper.WriteTextToFile(Common.GetFileFullName(BuildStampName), isCopied ? BuildStamp() : ""));
+        var stamp = isCopied ? BuildStamp() : "";
+        FileHelper.Try(() => FileHelper.WriteTextToFile(Common.GetFileFullName(BuildStampName), stamp));
     }
 
     /// <summary>
@@ -43,7 +44,7 @@ internal static class InstalledSet
     /// incomplete and goes back to the packaged one, instead of running on a mixture of two.
     /// </summary>
     public static bool TryBeginReplacing() =>
-        Try(() => FileHelper.DeleteFiles(Common.PATH, Common.MAIN_CONFIG_NAME_ARRAY[^1]));
+        FileHelper.Try(() => FileHelper.DeleteFiles(Common.PATH, Common.MAIN_CONFIG_NAME_ARRAY[^1]));
 
     /// <summary>
     /// The file to open for a bundle. A download left by another version or by an unfinished update gives way to the
@@ -61,7 +62,7 @@ internal static class InstalledSet
     private static string? HashOf(string file)
     {
         string? hash = null;
-        return File.Exists(file) && Try(() => hash = AssetBundleManifest.ComputeHash(file)) ? hash : null;
+        return File.Exists(file) && FileHelper.Try(() => hash = AssetBundleManifest.ComputeHash(file)) ? hash : null;
     }
 
     private static Wait ReadVersion(string file, Action<uint> receive) =>
@@ -73,23 +74,9 @@ internal static class InstalledSet
     private static bool IsFromThisBuild()
     {
         var (file, stamp) = (Common.GetFileFullName(BuildStampName), "");
-        return File.Exists(file) && Try(() => stamp = File.ReadAllText(file)) && stamp == BuildStamp();
+        return File.Exists(file) && FileHelper.Try(() => stamp = File.ReadAllText(file)) && stamp == BuildStamp();
     }
 
     private static string BuildStamp() =>
         string.Join('\n', Common.MAIN_CONFIG_NAME_ARRAY.Select(Common.GetInitialFileFullName).Select(HashOf));
-
-    private static bool Try(Action fileOperation)
-    {
-        try
-        {
-            fileOperation();
-            return true;
-        }
-        catch (Exception exception) when (FileHelper.IsFileError(exception))
-        {
-            Log.Warn(exception.Message);
-            return false;
-        }
-    }
 }

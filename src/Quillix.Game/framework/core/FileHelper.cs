@@ -11,6 +11,21 @@ public static class FileHelper
     public static bool IsFileError(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or ArgumentException;
 
+    /// <summary>Runs a file operation. A failure is logged as a warning and gives false.</summary>
+    public static bool Try(Action fileOperation)
+    {
+        try
+        {
+            fileOperation();
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warn(exception.Message);
+            return false;
+        }
+    }
+
     /// <summary>Copies a file as a step of a task. A failure is logged and leaves the destination as it was.</summary>
     public static IEnumerable<Wait> CopyStreamingAssetsToFile(string src, string dest, Action? onError = null)
     {
