@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Quillix.Content;
 
 /// <summary>The content sources: which file becomes which asset of which bundle.</summary>
-internal sealed class ContentFolder(string root)
+internal sealed class ContentFolder(string root, string packages)
 {
     private const string FontPackage = "@expo-google-fonts/fredoka";
     private const string IconPackage = "@iconify-json/fluent-emoji-flat";
@@ -123,5 +123,5 @@ internal sealed class ContentFolder(string root)
 
     private string AddressOf(string file) => Path.GetRelativePath(root, file).Replace('\\', '/').ToLowerInvariant();
 
-    private string InPackage(string path) => Path.Combine(root, "node_modules", path);
+    private string InPackage(string path) => Path.Combine(packages, path);
 }

@@ -31,14 +31,16 @@ internal sealed class PackCommand : Command
 
         SetAction(line =>
         {
-            var packer = new Packer(
-                line.GetRequiredValue(content).FullName, line.GetRequiredValue(cache).FullName, line.GetValue(version));
+            var sources = line.GetRequiredValue(content).FullName;
+            var packages = Path.Combine(sources, "node_modules");
+            var packer = new Packer(sources, packages, line.GetRequiredValue(cache).FullName, line.GetValue(version));
             try
             {
                 pack(packer, line.GetRequiredValue(output).FullName);
                 return 0;
             }
-            catch (Exception exception) when (exception is ContentException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is ContentException or IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine(exception.Message);
                 return 1;

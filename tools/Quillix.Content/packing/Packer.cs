@@ -6,16 +6,17 @@ using Quillix.Engine;
 namespace Quillix.Content;
 
 /// <summary>Writes a content folder as a set of bundles with its three manifests.</summary>
-/// <param name="contentFolder">Holds Assets/ and node_modules/.</param>
+/// <param name="contentFolder">Holds Assets/.</param>
+/// <param name="packagesFolder">Holds the installed content packages.</param>
 /// <param name="cacheFolder">Where rasterised sprites are kept from one run to the next.</param>
 /// <param name="version">The set's version; a higher one is newer.</param>
-public sealed class Packer(string contentFolder, string cacheFolder, uint version)
+public sealed class Packer(string contentFolder, string packagesFolder, string cacheFolder, uint version)
 {
     private const string MainName = "AssetBundle";
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, NewLine = "\n" };
 
-    private readonly ContentFolder content = new(contentFolder);
+    private readonly ContentFolder content = new(contentFolder, packagesFolder);
 
     /// <summary>Writes what ships beside the executable: AssetBundle/ and Licences/.</summary>
     public void PackForGame(string folder)

@@ -23,6 +23,9 @@ public sealed class Device : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The content that the installed game came with. Another folder stands for another build.</summary>
+    public string PackagedFolder { get; set; } = SimulatedHost.ContentFolder;
+
     /// <summary>The wall time. A run moves it on, and it may be set between runs.</summary>
     public DateTime Now { get; set; } = FirstStart;
 
@@ -60,7 +63,7 @@ public sealed class Device : IDisposable
 
     private void Host(Action<Player> script)
     {
-        var host = new SimulatedHost(DataFolder, Now, Seed);
+        var host = new SimulatedHost(DataFolder, PackagedFolder, Now, Seed);
         GameEntry.Prepare(host, Settings);
         Outside.Notifications = new LocalNotifications(DataFolder, openedByClick: FromNotification);
         using var player = new Player(host);

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Quillix.Playtest;
 
 /// <summary>A host without a window. Its wall clock runs with the game's steps, and it keeps what the game tells it.</summary>
-internal sealed class SimulatedHost(string dataFolder, DateTime start, int seed) : IHost
+internal sealed class SimulatedHost(string dataFolder, string packagedFolder, DateTime start, int seed) : IHost
 {
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
 
     public string DataFolder => dataFolder;
 
-    public string PackagedFolder => ContentFolder;
+    public string PackagedFolder => packagedFolder;
 
     public DeviceInfo Device { get; } = new("Simulator", "Playtest", "simulated-device", "English", 720, 1280);
 

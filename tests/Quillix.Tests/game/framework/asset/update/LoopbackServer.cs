@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Request = (string Name, System.Collections.Generic.Dictionary<string, string> Headers);
+
+namespace Quillix.Tests;
+
+/// <summary>Serves a folder over HTTP, with conditional and ranged requests, and misbehaves on demand.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    /// <summary>The bytes of a body that are sent before it is cut or stalls.</summary>
+    public const int BytesBeforeFault = 5000;
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
+    private readonly string folder;
+
+    public LoopbackServer(string folder)
+    {
+        this.folder = folder;
+        listener.Start();
+        _ = Task.Run(Listen);
+    }
+
+    public string Url => $"http://{listener.LocalEndpoint}/";
+
+    /// <summary>By the last step of the path, which is empty for a folder.</summary>
+    public ConcurrentDictionary<string, string> Faults { get; } = new();
+
+    public ConcurrentQueue<Request> Requests { get; } = new();
+
+    public IEnumerable<string> BundlesAskedFor =>
+        Requests.Select(request => request.Name).Where(name => name.Contains(".ab")).Order();
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Listen()
+    {
+        while (true)
+        {
+            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        }
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var stream = client.GetStream();
+        using var reader = new StreamReader(stream);
+        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        Request request = (Path.GetFileName(path), []);
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var key, var value])
+        {
+            request.Headers[key] = value;
+        }
+
+        var fault = Faults.GetValueOrDefault(request.Name);
+        var (head, body) = Answer(request, folder + Uri.UnescapeDataString(path), fault);
+        Requests.Enqueue(request);
+        var length = fault == Fault.NoLength ? "" : $"Content-Length: {body.Length}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nConnection: close\r\n{length}\r\n"));
+        if (fault == Fault.Corrupt)
+        {
+            body[body.Length / 2] ^= 0xFF;
+        }
+
+        var sent = fault is Fault.Cut or Fault.Stall ? Math.Min(BytesBeforeFault, body.Length - 1) : body.Length;
+        await stream.WriteAsync(body.AsMemory(0, sent));
+        while (fault == Fault.Stall && Faults.GetValueOrDefault(request.Name) == Fault.Stall)
+        {
+            await Task.Delay(5, closing.Token);
+        }
+
+        await stream.WriteAsync(fault == Fault.Stall ? body.AsMemory(sent) : default);
+    }
+
+    private static (string Head, byte[] Body) Answer(Request request, string file, string? fault)
+    {
+        if (!File.Exists(file))
+        {
+            return fault switch
+            {
+                Fault.Redirect => ("302 Found\r\nLocation: /elsewhere", []),
+                Fault.AskForLogin => ("401 Unauthorized\r\nWWW-Authenticate: NTLM", []),
+                _ => (Directory.Exists(file) ? "200 OK" : "404 Not Found", []),
+            };
+        }
+
+        var (bytes, modified) = (File.ReadAllBytes(file), File.GetLastWriteTimeUtc(file).ToString("R"));
+        if (request.Headers.TryGetValue("Range", out var range))
+        {
+            var start = int.Parse(range["bytes=".Length..^1]);
+            var rest = $"Content-Range: bytes {start}-{bytes.Length - 1}/{bytes.Length}";
+            return ($"206 Partial Content\r\nLast-Modified: {modified}\r\n{rest}", bytes[start..]);
+        }
+
+        return request.Headers.GetValueOrDefault("If-Modified-Since") == modified
+            ? ("304 Not Modified", [])
+            : ($"200 OK\r\nLast-Modified: {modified}", bytes);
+    }
+
+    /// <summary>Texts, because only collections of standard types are shared with an isolated run.</summary>
+    public static class Fault
+    {
+        public const string None = nameof(None);
+        public const string Cut = nameof(Cut);
+        public const string Stall = nameof(Stall);
+        public const string Corrupt = nameof(Corrupt);
+        public const string NoLength = nameof(NoLength);
+        public const string Redirect = nameof(Redirect);
+        public const string AskForLogin = nameof(AskForLogin);
+    }
+}

@@ -1,0 +1,243 @@
+using System.Text.Json.Nodes;
+using static Framework.Asset.Updater;
+using static Quillix.Tests.AssetPlay;
+using static Quillix.Tests.LoopbackServer;
+using static Quillix.Tests.SampleContent;
+
+namespace Quillix.Tests;
+
+/// <summary>The game ships version 1. The server's version 2 changes resources.ab and adds sound.ab.</summary>
+public sealed class UpdaterTests : IDisposable
+{
+    private const string Changed = "resources.ab.7z";
+    private const string Added = "sound.ab.7z";
+    private const string Manifest = "ResourcesManifest.json";
+
+    private readonly SampleContent content = new();
+    private readonly Device device;
+    private readonly LoopbackServer server;
+
+    public UpdaterTests()
+    {
+        device = content.Install();
+        content.Write(Greeting, "new");
+        content.Write("Assets/Sound/tick.ogg", "tick");
+        content.PackForServer(2);
+        server = new LoopbackServer(content.ServerFolder);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        device.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void An_update_fetches_what_changed_and_leaves_loaded_assets_usable()
+    {
+        device.RunWithAssets(player =>
+        {
+            var card = AssetsManager.Load<Layout>(Card)!;
+            Assert.Equal("old", AssetsManager.Load<string>(Greeting));
+            List<emState> states = [];
+
+            Update(player, updater => states.Add(updater.CurrentState));
+
+            Assert.Equal(Enum.GetValues<emState>()[1..8], states.Distinct());
+            Assert.Equal("new", AssetsManager.Load<string>(Greeting));
+            Assert.NotNull(card.Instantiate().Get<Image>().Sprite);
+            Assert.Empty(player.Errors);
+        });
+
+        Assert.Equal([Changed, Added], server.BundlesAskedFor);
+        Assert.Equal(["resources.ab", "sound.ab"], InstalledBundles());
+        Assert.False(Directory.Exists(device.Installed("Cache")));
+        device.AssertStartsWith(2, "new");
+
+        content.Write(Greeting, "released");
+        content.PackForGame(3);
+        device.AssertStartsWith(3, "released");
+    }
+
+    [Fact]
+    public void A_bundle_that_is_gone_is_deleted_only_when_the_update_succeeds() => device.RunWithAssets(player =>
+    {
+        Update(player);
+        File.Delete(content.PathOf("Assets/Sound/tick.ogg"));
+        content.Write(Greeting, "newer");
+        content.PackForServer(3);
+
+        server.Faults[Changed] = Fault.Cut;
+        Assert.Equal(emState.Failed, Update(player).CurrentState);
+        Assert.Contains("sound.ab", InstalledBundles());
+
+        server.Faults.Clear();
+        Assert.Equal(emState.Completed, Update(player).CurrentState);
+        Assert.Equal(["resources.ab"], InstalledBundles());
+    });
+
+    [Theory]
+    [InlineData("no server", AssetErrorCode.InvalidURL)]
+    [InlineData("cut manifest", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("empty manifest", AssetErrorCode.LoadNewResourcesManiFestFailed)]
+    [InlineData("empty main manifest", AssetErrorCode.LoadNewMainManifestFailed)]
+    [InlineData("empty packages", AssetErrorCode.LoadResourcesPackagesFailed)]
+    [InlineData("cut bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("corrupt compressed bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("corrupt plain bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("oversized bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("escaping name", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("failed copy", AssetErrorCode.DownloadMainConfigFileFailed)]
+    public void After_a_failed_update_the_game_starts_as_before(string trouble, AssetErrorCode error)
+    {
+        Arrange(trouble);
+        device.RunWithAssets(player =>
+        {
+            var updater = Update(player, updater =>
+            {
+                if (trouble == "failed copy" && updater.CurrentState == emState.CopyCacheFile)
+                {
+                    File.Delete(Common.GetCacheFileFullName(Manifest));
+                }
+            });
+
+            Assert.Equal((emState.Failed, error), (updater.CurrentState, updater.AssetErrorCode));
+        });
+
+        Assert.Equal(trouble == "failed copy", File.Exists(device.Installed("resources.ab")));
+        Assert.Equal(["AssetBundle"], Directory.GetFileSystemEntries(device.DataFolder).Select(Path.GetFileName));
+        device.AssertStartsWith(1, "old");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_update_ends_once_and_the_next_goes_on_where_it_was(bool abort)
+    {
+        server.Faults[Changed] = Fault.Stall;
+        device.RunWithAssets(player =>
+        {
+            var arrived = FileHelper.GetFileSize(content.Served(Added)) + BytesBeforeFault;
+            var updater = Update(player, updater =>
+            {
+                if (updater.CurrentStateCompleteValue == arrived && InstalledBundles().Contains("sound.ab"))
+                {
+                    Assert.False(updater.StartUpdate([server.Url]));
+                    (abort ? updater.AbortUpdate : (Action)updater.CancelUpdate)();
+                }
+            });
+
+            Assert.Equal(abort ? emState.Abort : emState.Cancel, updater.CurrentState);
+        });
+        device.AssertStartsWith(1, "old");
+
+        server.Faults.Clear();
+        server.Requests.Clear();
+        device.RunWithAssets(player => Update(player));
+
+        Assert.Equal([Changed, Changed], server.BundlesAskedFor);
+        Assert.Equal("bytes=5000-", server.Requests.Last().Headers["Range"]);
+        device.AssertStartsWith(2, "new");
+    }
+
+    [Theory]
+    [InlineData(emState.Initialize, 0)]
+    [InlineData(emState.DownloadMainConfig, 2)]
+    [InlineData(emState.CopyCacheFile, 1)]
+    [InlineData(emState.CopyCacheFile, 2)]
+    public void An_update_cancelled_between_two_files_leaves_no_mixture(emState state, int progress)
+    {
+        device.RunWithAssets(player => Assert.Equal(emState.Cancel, Update(player, updater =>
+        {
+            if (updater.CurrentState == state && updater.CurrentStateCompleteValue == progress)
+            {
+                updater.CancelUpdate();
+            }
+        }).CurrentState));
+
+        device.AssertStartsWith(1, "old");
+    }
+
+    [Fact]
+    public void A_package_is_fetched_once_and_an_unknown_one_is_an_error() => device.RunWithAssets(player =>
+    {
+        var downloader = new Node("Packages", Stage.Root).Add<PackageDownloader>();
+        List<string> servers = [server.Url];
+
+        Assert.Equal(AssetErrorCode.InvalidPackageName, Download("layouts", "nothing"));
+        Assert.Equal(AssetErrorCode.None, Download("layouts"));
+        Assert.Equal(AssetErrorCode.None, Download("layouts"));
+
+        Assert.Equal(["layouts.ab"], server.BundlesAskedFor);
+        Assert.True(AssetBundleManager.Instance.IsAssetExist(Layout.AddressOf(Card)));
+
+        AssetErrorCode Download(params string[] packages)
+        {
+            Assert.True(downloader.StartDownload(servers, packages));
+            WaitForNetwork(() => downloader.IsDone, player);
+            return downloader.AssetErrorCode;
+        }
+    });
+
+    /// <summary>Runs an update to its end, which must be announced exactly once.</summary>
+    private Updater Update(Player player, Action<Updater>? onUpdate = null)
+    {
+        var updater = new Node("Updater", Stage.Root).Add<Updater>();
+        var endings = 0;
+        updater.OnUpdate += _ => (updater.CurrentState < emState.Cancel ? onUpdate : null)?.Invoke(updater);
+        updater.OnDone += _ => endings++;
+        Assert.True(updater.StartUpdate([$"{server.Url}nowhere", server.Url]));
+        WaitForNetwork(() => updater.IsDone, player);
+        updater.CancelUpdate();
+        player.Wait(1);
+        Assert.Equal(1, endings);
+        return updater;
+    }
+
+    private IEnumerable<string?> InstalledBundles() =>
+        Directory.GetFiles(device.Installed(""), "*.ab*").Select(Path.GetFileName).Order();
+
+    private void Arrange(string trouble)
+    {
+        switch (trouble)
+        {
+            case "no server":
+                Directory.Delete(content.ServerFolder, recursive: true);
+                break;
+            case "cut manifest":
+                server.Faults[Manifest] = Fault.Cut;
+                break;
+            case "empty manifest":
+                File.WriteAllText(content.Served(Manifest), "");
+                break;
+            case "empty main manifest":
+                File.WriteAllText(content.Served("AssetBundle"), "");
+                break;
+            case "empty packages":
+                File.WriteAllText(content.Served("ResourcesPackage.json"), "");
+                break;
+            case "cut bundle":
+                server.Faults[Changed] = Fault.Cut;
+                break;
+            case "corrupt compressed bundle":
+                server.Faults[Changed] = Fault.Corrupt;
+                break;
+            case "corrupt plain bundle":
+                EditRecords(records => records["resources.ab"]!["IsCompress"] = false);
+                server.Faults["resources.ab"] = Fault.Corrupt;
+                break;
+            case "oversized bundle":
+                EditRecords(records => records["resources.ab"]!["Size"] = 100);
+                break;
+            case "escaping name":
+                content.Write("server/evil.ab", "evil");
+                EditRecords(records =>
+                    records["../evil.ab"] = new JsonObject { ["AssetBundleName"] = "../evil.ab", ["Size"] = 4 });
+                break;
+        }
+
+        void EditRecords(Action<JsonNode> edit) =>
+            EditJson(content.Served(Manifest), json => edit(json["AssetBundles"]!));
+    }
+}
