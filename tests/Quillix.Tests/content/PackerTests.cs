@@ -13,8 +13,8 @@ public sealed class PackerTests : IDisposable
     [Fact]
     public void Drawings_and_icons_become_sprites_at_one_and_a_half_times_their_size()
     {
-        const string IconInRightHalf = """<use href="icon:red-square" x="20" width="20" height="40"/>""";
-        content.Write("Assets/_Sprites/Tiles/Frame.svg", SampleContent.Svg(40, "data-slice='1 2 3 4'", IconInRightHalf));
+        const string RightHalf = """<use href="icon:red-square" x="20" width="20" height="40"/>""";
+        content.Write("Assets/_Sprites/Tiles/Frame.svg", SampleContent.Svg(40, "data-slice='1 2 3 4'", RightHalf));
         content.Write("Assets/_Sprites/Tiles/icons.txt", "# Comment\n\nbox red-square 64\n");
         content.PackForGame();
 

@@ -105,7 +105,7 @@ public sealed partial class AssetBundleManager
         return true;
     }
 
-    // A loaded layout looks for its sprites when it is first copied, so the old bundles give way to the new in one step.
+    // A loaded layout looks for its sprites when it is first copied, so old bundles give way to new in one step.
     private void ReopenBundles()
     {
         var names = assetbundle_permanent_.Keys.Intersect(MainManifest!.Names).SelectMany(WithDependencies).ToList();

@@ -9,7 +9,8 @@ public sealed partial class DownloadCache
 
     public DownloadCacheData Data => data;
 
-    public bool Load(string fileName) => JsonFileReader.ReadFromFile(ref data, fileName, Json.Default.DownloadCacheData);
+    public bool Load(string fileName) =>
+        JsonFileReader.ReadFromFile(ref data, fileName, Json.Default.DownloadCacheData);
 
     public bool Save(string fileName) => JsonFileWriter.WriteToFile(data, fileName, Json.Default.DownloadCacheData);
 

@@ -1,6 +1,6 @@
 namespace Framework.Asset;
 
-/// <summary>A bundle on its way from the server: what to fetch, and what it must be before it is put in place.</summary>
+/// <summary>A bundle on its way from the server: what to fetch, and what it must be to be put in place.</summary>
 internal sealed class BundleFile(
     string root, string name, ResourcesManifestData.AssetBundle record, AssetBundleManifest? mainManifest)
 {

@@ -6,7 +6,8 @@ public sealed class FileHelperTests
     [InlineData(@"C:\game\Assets\Resources\texts\result.json", "texts/result")]
     [InlineData(@"Assets\Sound\button", "Assets/Sound/button")]
     public void A_resource_name_is_the_path_below_the_root_without_its_extension(string path, string name) =>
-        Assert.Equal(name, FileHelper.AbsoluteToRelativePath("Assets/Resources", FileHelper.GetPathWithoutExtension(path)));
+        Assert.Equal(
+            name, FileHelper.AbsoluteToRelativePath("Assets/Resources", FileHelper.GetPathWithoutExtension(path)));
 
     [Theory]
     [InlineData(false, "kept")]
