@@ -3,6 +3,12 @@ namespace Quillix.Playtest;
 /// <summary>Pictures of the placeholder ads and of a video's reward.</summary>
 internal static class AdShots
 {
+    public static readonly Shot AdWindows = new(Saves.AtLevel(9), player =>
+    {
+        player.Open(DialogType.AdWindows, ("Main", 25));
+        player.Wait(0.2f);
+    });
+
     public static readonly Shot VideoAd = new(Saves.AtLevel(9), player =>
     {
         player.WaitUntil(() => SdkManager.ShowOrRequest(SdkManager.AdUnitType.hint_reward));
