@@ -23,7 +23,8 @@ internal static class AdShots
 
     public static readonly Shot BannerAds = new(Saves.AtLevel(16), player =>
     {
-        var strip = Resources.Require<Layout>(Layout.AddressOf("Services/NativeView")).Instantiate(player.Find("TipLayer"));
+        var strip = Resources.Require<Layout>(Layout.AddressOf("Services/NativeView"))
+            .Instantiate(player.Find("TipLayer"));
         AdsManager.GetAdItemUnit("fb_native_banner")!.Request(nativeView: strip.Get<FacebookNativeView>());
         var banner = (AdmobBannerItem)AdsManager.GetAdItemUnit("admob_banner")!;
         banner.adPos = AdPosition.Top;

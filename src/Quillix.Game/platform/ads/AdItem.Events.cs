@@ -76,7 +76,7 @@ public abstract partial class AdItem
         OnChangeCallBack?.Invoke(id);
     }
 
-    /// <summary>Keeps a unit that has left the registry from loading again. An ad on screen still plays to its end.</summary>
+    /// <summary>Keeps a unit that has left the registry from loading again. An ad on screen plays on.</summary>
     internal void Retire()
     {
         autoRequest = false;

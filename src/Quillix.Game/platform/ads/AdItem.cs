@@ -47,7 +47,7 @@ public abstract partial class AdItem
 
     public void Init(Action<string> onChange) => OnChangeCallBack = onChange;
 
-    /// <summary>Starts a load. While one is under way or an ad is ready it refuses, and keeps the earlier callbacks.</summary>
+    /// <summary>Starts a load, unless an ad is ready or loading: then the earlier callbacks stay.</summary>
     public bool Request(
         string viewSource = AdsManager.DEFAULT_SOURCE,
         Action<string>? onLoadSuc = null,

@@ -1,6 +1,6 @@
 namespace Framework.Platform;
 
-/// <summary>The registry of ad units and ad groups. A group id that it does not know is never ready and does nothing.</summary>
+/// <summary>The registry of ad units and ad groups. An unknown group is never ready and does nothing.</summary>
 public static class AdsManager
 {
     /// <summary>The source that analytics gives for a request that no view made.</summary>
@@ -45,7 +45,7 @@ public static class AdsManager
         adGroupMap.Clear();
     }
 
-    /// <summary>The unit of that id, new unless there is one; null for a network and format that have no units.</summary>
+    /// <summary>The unit of that id, new unless there is one; null where the network lacks the format.</summary>
     public static AdItem? RegistAdUnit(
         string id,
         AdPlatformType platformType,

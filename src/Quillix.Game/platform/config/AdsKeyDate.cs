@@ -6,6 +6,9 @@ public static class AdsKeyDate
     public static List<AdsKeyItem> adsKeyItems { get; private set; } = [];
 
     /// <exception cref="JsonException">The text is not a unit list.</exception>
-    public static List<AdsKeyItem> Initialize(string config) =>
-        adsKeyItems = RemoteConfigJson.Rows(JsonSerializer.Deserialize(config, RemoteConfigJson.Default.AdsKeyCfg)?.KeyList);
+    public static List<AdsKeyItem> Initialize(string config)
+    {
+        var root = JsonSerializer.Deserialize(config, RemoteConfigJson.Default.AdsKeyCfg);
+        return adsKeyItems = RemoteConfigJson.Rows(root?.KeyList);
+    }
 }

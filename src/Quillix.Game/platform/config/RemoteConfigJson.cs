@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-/// <summary>The JSON of the three texts that remote configuration can replace. They come from outside: no null passes.</summary>
+/// <summary>The JSON of the three texts that remote configuration can replace. No null passes.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(AdsKeyCfg))]
 [JsonSerializable(typeof(AdsGroupCfg))]

@@ -1,6 +1,6 @@
 namespace Quillix.Services;
 
-/// <summary>Stands in for an ad network: every ad is a placeholder card, and the settings say whether it fills.</summary>
+/// <summary>Stands in for an ad network: every ad is a placeholder, and the settings say whether it fills.</summary>
 internal sealed class LocalAdNetwork : IAdmob, IAudienceNetwork
 {
     public bool PausesAppOnIos { get; set; }

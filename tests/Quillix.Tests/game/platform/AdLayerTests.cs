@@ -20,7 +20,7 @@ public sealed class AdLayerTests
     [InlineData(15, false, false)]
     [InlineData(16, false, true)]
     [InlineData(16, true, false)]
-    public void Coming_back_shows_an_interstitial_from_level_16_unless_ads_are_removed(int level, bool removed, bool shows) =>
+    public void Coming_back_shows_an_ad_from_level_16_unless_ads_are_removed(int level, bool removed, bool shows) =>
         Play.As(Saves.AtLevel(level).With("RemoveAds", removed), player =>
         {
             player.Minimise(TimeSpan.FromSeconds(30));
@@ -47,7 +47,7 @@ public sealed class AdLayerTests
             Assert.Equal((3, 4), (DateManager.GetDayProperty("ShowInterstitialAdsCount"), completed));
 
             List<string> refusals = [];
-            AdsManager.RequestAd("level_finish", onLoadFail: (_, reason, message) => refusals.Add($"{reason}: {message}"));
+            AdsManager.RequestAd("level_finish", onLoadFail: (_, reason, text) => refusals.Add($"{reason}: {text}"));
             Assert.False(IsAdReadyed(AdUnitType.level_finish));
             Assert.Equal(["Count: Outof Max Watch Count"], refusals);
 
@@ -139,7 +139,7 @@ public sealed class AdLayerTests
     {
         var random = new Random(1);
         Assert.Equal([(false, false)], Draws(null));
-        Assert.Equal([(false, false)], Draws(new() { NativeInt_Close_RT_Default = 100, NativeInt_Body_RT_Default = 0 }));
+        Assert.Equal([(false, false)], Draws(new() { NativeInt_Close_RT_Default = 100 }));
         Assert.Equal([(true, true)], Draws(new() { NativeInt_Close_RT_Default = -1, NativeInt_Body_RT_Default = 101 }));
 
         List<(bool, bool)> Draws(GameCfg? odds) =>

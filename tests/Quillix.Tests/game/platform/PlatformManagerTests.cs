@@ -39,7 +39,7 @@ public sealed class PlatformManagerTests
         foreach (var (name, given, sent) in cases)
         {
             EventBuilder.Create(name).Add("id", "replaced").Add("id", given).Add("subid", "a_video").Send();
-            Assert.Equal(new Dictionary<string, string> { ["id"] = sent, ["subid"] = "a_video" }, player.Events[^1].Parameters);
+            Assert.Equal([new("id", sent), new("subid", "a_video")], player.Events[^1].Parameters.ToList());
         }
     });
 
@@ -85,7 +85,8 @@ public sealed class PlatformManagerTests
     {
         List<string> heard = [];
         FacebookManager.Login(_ => heard.Add("in"), (cancelled, _) => heard.Add($"login {cancelled}"));
-        FacebookManager.ShareLink("https://example.com", "", "", "", heard.Add, (cancelled, _) => heard.Add($"share {cancelled}"));
+        FacebookManager.ShareLink(
+            "https://example.com", "", "", "", heard.Add, (cancelled, _) => heard.Add($"share {cancelled}"));
         FacebookManager.GetUserInfo(heard.Add);
         Assert.Empty(heard);
 
@@ -97,7 +98,8 @@ public sealed class PlatformManagerTests
     {
         public bool IsCollectionEnabled { get; set; }
 
-        public void CheckDependencies(Action<DependencyStatus> onChecked) => onChecked(DependencyStatus.UnavailableOther);
+        public void CheckDependencies(Action<DependencyStatus> onChecked) =>
+            onChecked(DependencyStatus.UnavailableOther);
 
         public void FixDependencies(Action onFixed) => onFixed();
 
@@ -105,6 +107,7 @@ public sealed class PlatformManagerTests
 
         public void SetUserProperty(string name, string value) => Assert.Fail("Firebase is off.");
 
-        public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => Assert.Fail("Firebase is off.");
+        public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+            Assert.Fail("Firebase is off.");
     }
 }

@@ -97,7 +97,8 @@ public sealed class RemoteConfigTests
         {
             AssertPackagedAds();
 
-            var impatient = new HttpRemoteConfig(url, Stage.Host.DataFolder) { Timeout = TimeSpan.FromMilliseconds(50) };
+            var timeout = TimeSpan.FromMilliseconds(50);
+            var impatient = new HttpRemoteConfig(url, Stage.Host.DataFolder) { Timeout = timeout };
             impatient.Fetch(TimeSpan.Zero, result => Log.Info($"Impatient: {result.Status}"));
             WaitForLog(player, "Impatient: Failure");
         });

@@ -103,7 +103,7 @@ public sealed class AdVideoButtonTests
     });
 
     [Fact]
-    public void Past_its_daily_threshold_a_placement_is_served_by_the_brush_group() => Play.As(Saves.AtLevel(9), player =>
+    public void Past_the_daily_threshold_the_brush_group_serves() => Play.As(Saves.AtLevel(9), player =>
     {
         StaticInfo.gameCfg!.ShopCloseVideo_SL = 1;
         var paid = AddButton(ForItsOwner);
@@ -119,6 +119,24 @@ public sealed class AdVideoButtonTests
 
         StaticInfo.gameCfg = null;
         Assert.False(SdkManager.IsBrushAmountState(SdkManager.AdUnitType.shop_video));
+    });
+
+    [Fact]
+    public void A_button_fills_again_after_a_late_configuration() => Play.As(Saves.AtLevel(9), player =>
+    {
+        AddButton();
+        player.WaitUntil(() => player.CanTap("Video"));
+        var dropped = AdsManager.GetAdItemGroup("shop_video");
+
+        // A fresh cache answers at once, as a server would have done late.
+        var cache = $$$"""{"Url": "late", "FetchedAt": "{{{Clock.Now:s}}}", "Values": {}}""";
+        File.WriteAllText(Path.Combine(Stage.Host.DataFolder, "remote-config.json"), cache);
+        Outside.RemoteConfig = new HttpRemoteConfig("late", Stage.Host.DataFolder);
+        FirebaseManager.Initialize("1", RemoteConfigData.GetRemoteConfigDataList());
+        player.Wait(1);
+
+        Assert.NotSame(dropped, AdsManager.GetAdItemGroup("shop_video"));
+        Assert.True(player.CanTap("Video"));
     });
 
     [Theory]
@@ -143,7 +161,8 @@ public sealed class AdVideoButtonTests
     /// <summary>Puts a video button over the game, and gives the rewards that its owner will hear of.</summary>
     private static List<int> AddButton(string attributes = "")
     {
-        var xml = $"""<Button name="Video" style="video" id="Test" adUnitType="shop_video" at="0 450" {attributes} />""";
+        var xml =
+            $"""<Button name="Video" style="video" id="Test" adUnitType="shop_video" at="0 450" {attributes} />""";
         var layout = new Layout("Video.xml", Encoding.UTF8.GetBytes(xml), Resources.Load);
         List<int> paid = [];
         layout.Instantiate(Stage.Root.Find("Canvas/TipLayer")).Get<AdVideoButton>().OnRewardCallBack = paid.Add;

@@ -11,7 +11,7 @@ public sealed class AdVideoButton : Component
 
     public int coinCount = 25;
 
-    /// <summary>What the video multiplies a base that is already paid by; 0 pays <see cref="coinCount"/> itself.</summary>
+    /// <summary>Multiplies a base that is already paid; 0 pays <see cref="coinCount"/> itself.</summary>
     public float multipleCount = 2;
 
     /// <summary>Whether the reward is drawn from the video-coin table instead.</summary>
@@ -141,14 +141,19 @@ public sealed class AdVideoButton : Component
     protected override void OnActivate()
     {
         AdsManager.OnChange += OnAdItemChanged;
+        FirebaseManager.OnSuccess += OnAdsRebuilt;
         Refresh();
     }
 
     protected override void OnDeactivate()
     {
         AdsManager.OnChange -= OnAdItemChanged;
+        FirebaseManager.OnSuccess -= OnAdsRebuilt;
         IsReward = needShow = false;
     }
+
+    /// <summary>A configuration that arrives late drops every loaded ad, this button's too.</summary>
+    private void OnAdsRebuilt(bool isFetched) => Refresh();
 
     private void SetUsable(bool isUsable)
     {
