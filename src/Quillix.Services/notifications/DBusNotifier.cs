@@ -3,7 +3,7 @@ using Tmds.DBus.Protocol;
 
 namespace Quillix.Services;
 
-/// <summary>Shows notifications through the freedesktop.org service on a session bus, connecting on first use.</summary>
+/// <summary>Shows notifications through the freedesktop.org service on a session bus.</summary>
 /// <param name="onActivated">Called on any thread when one of them is clicked, to bring the window back.</param>
 public sealed class DBusNotifier(string busAddress, Action onActivated) : IDesktopNotifier, IDisposable
 {
@@ -19,7 +19,8 @@ public sealed class DBusNotifier(string busAddress, Action onActivated) : IDeskt
 
     /// <summary>The notifier of the user's session, or null on a system that has no session bus.</summary>
     public static DBusNotifier? ForSession(Action onActivated) =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address
+        OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address
             ? new(address, onActivated)
             : null;
 
@@ -30,7 +31,8 @@ public sealed class DBusNotifier(string busAddress, Action onActivated) : IDeskt
             await ShowAsync(notification, onClick).WaitAsync(Patience);
             return true;
         }
-        catch (Exception exception) when (exception is DBusExceptionBase or TimeoutException or FormatException or ObjectDisposedException)
+        catch (Exception exception)
+            when (exception is DBusExceptionBase or TimeoutException or FormatException or ObjectDisposedException)
         {
             Journal.Write(LogType.Warning, $"The desktop shows no notifications: {exception.Message}");
             return false;

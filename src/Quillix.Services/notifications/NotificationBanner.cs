@@ -1,6 +1,6 @@
 namespace Quillix.Services;
 
-/// <summary>A notification that slides in at the top of the window, waits to be clicked, and slides out again.</summary>
+/// <summary>A notification that slides in at the top of the window, waits to be clicked, and slides out.</summary>
 public sealed class NotificationBanner : Component
 {
     private const float SlideSeconds = 0.35f;

@@ -25,7 +25,7 @@ public sealed partial class NotificationSchedule(string path)
         }
     }
 
-    /// <summary>Takes out what is due. A daily one is taken once however many days have passed, and comes again.</summary>
+    /// <summary>Takes out what is due. A daily one is taken once however late, and comes again.</summary>
     public LocalNotification[] TakeDue(DateTime now)
     {
         // This runs every frame, and hardly ever finds anything.

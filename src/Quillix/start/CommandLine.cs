@@ -30,8 +30,8 @@ internal static class CommandLine
         Description = "Start as if the pending one-shot notification had been clicked.",
     };
 
-    private static string ApplicationData =>
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    private static string ApplicationData => Environment.GetFolderPath(
+        Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>Plays with the options given, and returns the exit code.</summary>
     /// <exception cref="StartException">An option is unknown or malformed.</exception>
@@ -51,7 +51,7 @@ internal static class CommandLine
     }
 
     private static Size ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height)
+        text.Split('x', 'X') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)
             ? new(width, height)
             : throw new StartException(
                 $"'{text}' is not a size: write WxH, each from {Options.SmallestSide} to {Options.LargestSide}.");

@@ -1,6 +1,6 @@
 namespace Quillix;
 
-/// <summary>The data folder, locked against a second instance. The system drops the lock however the run ends.</summary>
+/// <summary>The data folder, locked against a second instance. The lock ends with the process.</summary>
 internal sealed class DataFolder(string fullName, FileStream lockFile) : IDisposable
 {
     private const string LockName = "instance.lock";

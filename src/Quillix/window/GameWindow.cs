@@ -44,7 +44,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Journal.Write(LogType.Info, $"Drawing with {surface.Name} on {SDL_GetCurrentVideoDriver()}.");
     }
 
-    /// <summary>Asks for the window to come back from the task bar and to the front. Any thread may call this.</summary>
+    /// <summary>Asks for the window to be restored and brought to the front. Any thread may call this.</summary>
     public void AskToRaise() => isWanted = true;
 
     public void RaiseIfAsked()

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillix;
 
-/// <summary>A window's pixels as a canvas that follows its size. It owns the window, which is made to suit it.</summary>
+/// <summary>A window's pixels as a canvas that follows its size. It makes and owns the window.</summary>
 internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 {
     protected const SDL_WindowFlags WindowFlags =

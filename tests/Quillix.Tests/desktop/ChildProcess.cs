@@ -16,7 +16,11 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(Locate(program), arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Locate(program), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment ?? [])
         {
             start.Environment[name] = value;

@@ -9,8 +9,9 @@ public sealed class PacerTests
     public void A_minute_has_the_same_steps_on_any_monitor(double hertz)
     {
         var pacer = new Pacer();
+        var frame = TimeSpan.FromSeconds(1 / hertz);
 
-        var steps = Enumerable.Range(0, (int)(60 * hertz)).Sum(_ => pacer.StepsDueAfter(TimeSpan.FromSeconds(1 / hertz)));
+        var steps = Enumerable.Range(0, (int)(60 * hertz)).Sum(_ => pacer.StepsDueAfter(frame));
 
         Assert.InRange(steps, 3599, 3600);
     }

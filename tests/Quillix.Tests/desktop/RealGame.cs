@@ -15,10 +15,14 @@ internal sealed class RealGame : IDisposable
     private readonly string window;
 
     public RealGame(
-        VirtualDisplay display, string dataFolder, string[]? options = null, Dictionary<string, string?>? environment = null)
+        VirtualDisplay display,
+        string dataFolder,
+        string[]? options = null,
+        Dictionary<string, string?>? environment = null)
     {
         this.display = display;
-        Process = Start(["--data-dir", dataFolder, .. options ?? []], new(environment ?? []) { ["DISPLAY"] = display.Name });
+        environment = new(environment ?? []) { ["DISPLAY"] = display.Name };
+        Process = Start(["--data-dir", dataFolder, .. options ?? []], environment);
         try
         {
             Process.WaitForLine("Drawing with");
@@ -70,7 +74,8 @@ internal sealed class RealGame : IDisposable
         var canvas = Canvas;
         var scale = canvas.Width / Stage.Size.X * Stage.UnitsPerWorldUnit;
         var moves = path
-            .Select(place => $"mousemove {canvas.MidX + (place.X * scale):F0} {canvas.MidY - (place.Y * scale):F0} sleep 0.2")
+            .Select(place => place * scale)
+            .Select(offset => $"mousemove {canvas.MidX + offset.X:F0} {canvas.MidY - offset.Y:F0} sleep 0.2")
             .ToList();
         display.Do(string.Join(' ', [moves[0], "mousedown 1 sleep 0.1", .. moves.Skip(1), "mouseup 1"]));
     }

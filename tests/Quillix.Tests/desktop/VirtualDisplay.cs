@@ -16,7 +16,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under Xvfb, on Linux.");
         folder = Directory.CreateTempSubdirectory("quillix-screen-");
-        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]);
+        var screen = $"{Width}x{Height}x24";
+        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", folder.FullName]);
         Name = $":{server.WaitForLine()}";
     }
 

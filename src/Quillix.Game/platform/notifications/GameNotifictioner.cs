@@ -69,7 +69,7 @@ public sealed class GameNotifictioner : Component
         }
     }
 
-    /// <summary>Stores and gives the first unfinished answer of the newest level, if that level has been begun.</summary>
+    /// <summary>Stores and gives the first unfinished answer of the newest level, once it has been begun.</summary>
     public string? NotificationWord()
     {
         // The tree is empty until the start-up has read it.

@@ -4,7 +4,7 @@ public sealed class Notification(NotifictionType type, string title, IReadOnlyLi
 {
     public const string EventTypeKey = "eventType";
 
-    /// <summary>Schedules the kind for every day from today or tomorrow on, unless that first hour has passed.</summary>
+    /// <summary>Schedules the kind for every day from today or tomorrow on, unless that hour has passed.</summary>
     public void Notify(bool secondDay)
     {
         var target = Clock.Today.AddDays(secondDay ? 1 : 0).AddHours(time);

@@ -22,7 +22,9 @@ public static class NotificationKinds
             new("😍Good mood~😍tap for🎉free💎daily gift！", "Good mood~ tap for free daily gift！"),
             new("😍Catch your😍Daily Gift🎉before it💎Etakes off！", "Catch your Daily Gift before it Etakes off！"),
             new("😍FREE GIFT! 😍Ready! 🎉Claim! 💎", "FREE GIFT! Ready! Claim!"),
-            new("😍Daily Gift😍is unclaimed, 🎉please claim💎them now!", "Daily Gift is unclaimed, please claim them now!"),
+            new(
+                "😍Daily Gift😍is unclaimed, 🎉please claim💎them now!",
+                "Daily Gift is unclaimed, please claim them now!"),
             new("😍Time to😍collect your🎉rewards, 💎take it !", "Time to collect your rewards,  take it !"),
         ]);
         Add(NotifictionType.Relax, Evening, new("Relaxing Time😊🍓😊", "Relaxing Time"),

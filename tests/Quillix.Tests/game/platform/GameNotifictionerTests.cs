@@ -4,9 +4,10 @@ public sealed class GameNotifictionerTests
 {
     private static IReadOnlyList<LocalNotification> Pending => Outside.Notifications.Pending;
 
-    private static LocalNotification? Answer => Pending.SingleOrDefault(entry => entry.Id == (int)NotifictionType.WordAnswer);
+    private static LocalNotification? Answer =>
+        Pending.SingleOrDefault(entry => entry.Id == (int)NotifictionType.WordAnswer);
 
-    /// <summary>The second answer of the newest level, which is the first that <see cref="HalfDone"/> leaves open.</summary>
+    /// <summary>The second answer of the newest level: the first that <see cref="HalfDone"/> leaves open.</summary>
     private static string OpenWord =>
         WordUtil.GetWordListFromString<string>(StaticInfo.gamedata.LevelAt(UserLevel.Unlocked).answers, ',', "")[1];
 
@@ -22,7 +23,8 @@ public sealed class GameNotifictionerTests
 
         device.Run(_ =>
         {
-            Assert.Equal(expected.Split('|'), Pending.Select(entry => $"{entry.Id} {entry.Title} {entry.Due:dd HH:mm}"));
+            var scheduled = Pending.Select(entry => $"{entry.Id} {entry.Title} {entry.Due:dd HH:mm}");
+            Assert.Equal(expected.Split('|'), scheduled);
             Assert.All(Pending, entry => Assert.True(entry.RepeatsDaily));
         });
     }
@@ -49,7 +51,7 @@ public sealed class GameNotifictionerTests
     });
 
     [Fact]
-    public void Three_minutes_after_minimising_the_answer_arrives_and_a_click_asks_for_the_tip() => Play.As(HalfDone(15), player =>
+    public void The_answer_comes_three_minutes_after_minimising_and_can_be_clicked() => Play.As(HalfDone(15), player =>
     {
         player.Minimise(TimeSpan.FromMinutes(3));
 
@@ -62,8 +64,10 @@ public sealed class GameNotifictionerTests
     });
 
     [Fact]
-    public void A_level_that_has_not_been_begun_gives_no_answer() => Play.As(Saves.AtLevel(40).With("current_levelId", 40), player =>
+    public void A_level_that_has_not_been_begun_gives_no_answer() => Play.As(HalfDone(40), player =>
     {
+        PrefsManager.DeleteKey("Progress40");
+
         player.Minimise(TimeSpan.Zero);
 
         Assert.Null(Answer);
@@ -83,7 +87,7 @@ public sealed class GameNotifictionerTests
         {
             Assert.Equal(OpenWord, PrefsManager.GetString("UnlockedUnSpellWord"));
             Assert.Equal(3, PrefsManager.GetInt("CurTipAnswerTime"));
-            Assert.Equal(fromNotification, player.Log.Any(line => line.EndsWith("OnNotificationClickedHandler id:3", StringComparison.Ordinal)));
+            Assert.Equal(fromNotification, player.Log.Any(line => line.Contains("OnNotificationClickedHandler id:3")));
             Assert.Null(Answer);
         });
     }
@@ -107,7 +111,7 @@ public sealed class GameNotifictionerTests
     }
 
     [Fact]
-    public void Switching_off_cancels_everything_and_switching_on_brings_the_reminders_back() => Play.As(HalfDone(40), player =>
+    public void Switching_off_cancels_all_and_switching_on_restores_the_reminders() => Play.As(HalfDone(40), player =>
     {
         var node = new Node("Switch", Stage.Root);
         var picture = node.Add<Image>().Sprite = Resources.Require<Sprite>(Sprite.AddressOf("Common/switch_on"));

@@ -13,7 +13,8 @@ public sealed class DBusNotifierTests : IDisposable
 
     public DBusNotifierTests()
     {
-        daemon = new("dbus-daemon", [$"--config-file={Repository.PathOf("tests/Quillix.Tests/services/notifications/bus.conf")}", "--print-address"]);
+        var configuration = Repository.PathOf("tests/Quillix.Tests/services/notifications/bus.conf");
+        daemon = new("dbus-daemon", [$"--config-file={configuration}", "--print-address"]);
         address = daemon.WaitForLine();
     }
 
