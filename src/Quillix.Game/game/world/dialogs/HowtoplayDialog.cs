@@ -1,0 +1,2 @@
+/// <summary>The illustrated pages that explain the game.</summary>
+public sealed class HowtoplayDialog : DialogBase;

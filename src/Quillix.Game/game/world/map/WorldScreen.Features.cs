@@ -1,0 +1,102 @@
+// The feature buttons beside the road. The first visit unlocks the daily gift, and the second the daily challenge.
+public sealed partial class WorldScreen
+{
+    private const string GiftUnlockKey = "IsUnlockDaliyGift";
+    private const string ChallengeUnlockKey = "challengeUnlock";
+    private const string GiftClaims = "Daily_Gift";
+    private const string GiftPopUps = "Daily_Gift_Pop";
+
+    private Button achieve = null!;
+    private Button dailyGift = null!;
+    private Button dailyChallenge = null!;
+    private Node dailyGiftRedCount = null!;
+    private Node dailyChallengeRedCount = null!;
+
+    public static bool IsChallengeUnlocked => PrefsManager.GetBool(ChallengeUnlockKey);
+
+    private static bool IsGiftUnlocked => PrefsManager.GetBool(GiftUnlockKey);
+
+    /// <summary>Shows the buttons that have been unlocked, and tells whether this visit has news of its own.</summary>
+    public bool ShowTutorialAndOpenIcon()
+    {
+        if (!IsGiftUnlocked)
+        {
+            Introduce(dailyGift, GiftUnlockKey);
+            DateManager.UpdateDayProperty(GiftPopUps);
+            return true;
+        }
+
+        OnDailyGiftRedCountChanged(GiftClaims);
+        if (!IsChallengeUnlocked)
+        {
+            Introduce(dailyChallenge, ChallengeUnlockKey);
+            return true;
+        }
+
+        dailyChallenge.Node.Active = true;
+        ChallengeRedIconShow();
+        return false;
+    }
+
+    /// <summary>Opens the gift ladder on the first visit of a day.</summary>
+    public void ShowDailyTip()
+    {
+        if (IsGiftUnlocked && DateManager.GetDayProperty(GiftPopUps) == 0)
+        {
+            ViewManager.ShowWindow(DialogType.DailyGift);
+            DateManager.UpdateDayProperty(GiftPopUps);
+        }
+    }
+
+    public void OnDailyGiftClick()
+    {
+        EventBuilder.Create("Daily_Gift_click").Add("claim_ready", DateManager.GetDayProperty(GiftClaims)).Send();
+        ViewManager.ShowWindow(DialogType.DailyGift);
+    }
+
+    public void OnArchiveClick() => ViewManager.ShowScreen(Screens.Achieve);
+
+    public void ChallengeClick()
+    {
+        if (IsChallengeUnlocked)
+        {
+            ViewManager.ShowScreen(Screens.DailyChallenge);
+        }
+    }
+
+    public void OnMiniGameOpen() => MiniGameButton.Open(source: "Map");
+
+    public void ChallengeRedIconShow()
+    {
+        if (IsChallengeUnlocked)
+        {
+            dailyChallengeRedCount.Active = GameUser.HasDailyChallenge;
+        }
+    }
+
+    private static void Introduce(Button feature, string unlockKey)
+    {
+        Log.Info("DailyGift test test test test test!");
+        feature.Node.Active = true;
+        PrefsManager.SetBool(unlockKey, true);
+    }
+
+    private void ConnectFeatures()
+    {
+        Connect("Events/MiniGame", OnMiniGameOpen);
+        achieve = Connect("Daily/Achieve", OnArchiveClick);
+        dailyGift = Connect("Daily/DailyGift/DailyGift", OnDailyGiftClick);
+        dailyChallenge = Connect("Daily/Challenge", ChallengeClick);
+        dailyGiftRedCount = Find("Daily/DailyGift/RedCount");
+        dailyChallengeRedCount = Find("Daily/Challenge/RedCount");
+        DateManager.OnChange += OnDailyGiftRedCountChanged;
+    }
+
+    private void OnDailyGiftRedCountChanged(string property)
+    {
+        if (property == GiftClaims && IsGiftUnlocked)
+        {
+            dailyGiftRedCount.Active = DateManager.GetDayProperty(GiftClaims) == 0;
+        }
+    }
+}
