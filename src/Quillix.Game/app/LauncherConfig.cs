@@ -13,6 +13,7 @@ public sealed partial class LauncherConfig
     private static readonly (string Name, Action<string> Receive)[] Texts =
     [
         ("result", ReceiveLevels),
+        ("ChapterReward", text => StaticInfo.chaptercoin = ConfigText.Parse(text, ConfigJson.Default.ChapterCoin)),
         ("collectExtra", text =>
             StaticInfo.collectextradata = ConfigText.Parse(text, ConfigJson.Default.collectExtraData)),
         ("itemList", ItemManager.Initialize),

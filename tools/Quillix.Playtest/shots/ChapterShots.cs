@@ -1,0 +1,28 @@
+namespace Quillix.Playtest;
+
+/// <summary>The reward for a finished chapter, from the chest to the coins.</summary>
+internal static class ChapterShots
+{
+    private static readonly Save Finisher = Saves.AtLevel(29).WithMapVisited();
+
+    public static readonly Shot ChapterClear = new(Finisher, player =>
+    {
+        player.Open(DialogType.ChapterClear);
+        player.Wait(1);
+    });
+
+    public static readonly Shot ChapterReels = new(Finisher, player =>
+    {
+        player.Open(DialogType.ChapterClear);
+        player.SpinChapterReels();
+        player.Wait(3.5f);
+    });
+
+    public static readonly Shot ChapterPaid = new(Finisher, player =>
+    {
+        player.Open(DialogType.ChapterClear);
+        player.SpinChapterReels();
+        player.WaitUntil(() => player.CanTap("NextButton"));
+        player.Wait(0.5f);
+    });
+}
