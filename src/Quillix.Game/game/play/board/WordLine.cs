@@ -1,0 +1,82 @@
+/// <summary>One row of the board: the cells of one answer.</summary>
+public sealed class WordLine : Component
+{
+    private const char Set = '1';
+    private const char Unset = '0';
+    private const float LetterInterval = 0.1f;
+    private const float WaveInterval = 0.06f;
+
+    public string answer { get; private set; } = "";
+
+    public List<WordCell> cells { get; } = [];
+
+    /// <summary>Whether every cell is revealed, by the word or by hints.</summary>
+    public bool isShown => cells.TrueForAll(cell => cell.isShowed);
+
+    /// <summary>Which cells are revealed, in the form that <see cref="SetProgress"/> reads.</summary>
+    public string Progress => string.Concat(cells.Select(cell => cell.isShowed ? Set : Unset));
+
+    /// <param name="answer">The row's word.</param>
+    /// <param name="starInfo">A "1" for each letter that has a star. Stars are only on the player's newest level.</param>
+    /// <param name="cellSize">The side of a cell in layout units.</param>
+    public void Build(string answer, string starInfo, float cellSize)
+    {
+        this.answer = answer.ToUpperInvariant();
+        SetLineWidth(cellSize);
+        foreach (var (index, letter) in this.answer.Index())
+        {
+            var cell = AssetUtil.instance.cell.Instantiate(Node).Get<WordCell>();
+            cell.Build(letter, starInfo[index] == Set && UserLevel.IsLastLevel(), cellSize);
+            var offset = new Vector2(index * (1 + GameConst.CELL_GAP_COEF), 0) + new Vector2(0.5f);
+            cell.Node.LocalPosition = Vector2.Truncate(offset * cellSize);
+            cells.Add(cell);
+        }
+    }
+
+    public void SetProgress(string? progress)
+    {
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.ChangeCell(progress?[index] == Set);
+        }
+    }
+
+    /// <summary>Gives away the first cell that holds the daily challenge's letter.</summary>
+    public void SetTipWord(string? tip) => cells.Find(cell => cell.letter == tip)?.ShowTip();
+
+    /// <summary>Flies the letters in. The row counts as found at once.</summary>
+    public void ShowAnswer(Action? onComplete = null)
+    {
+        cells.ForEach(cell => cell.isShowed = true);
+        Run(IEShowAnswer(onComplete));
+    }
+
+    /// <summary>Makes the letters hop one after another.</summary>
+    public void Wave()
+    {
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.Hop(index * WaveInterval);
+        }
+    }
+
+    private void SetLineWidth(float cellSize) =>
+        Node.Size = new Vector2(BoardLayout.WidthInCells(answer.Length), 1) * cellSize;
+
+    private IEnumerable<Wait> IEShowAnswer(Action? oncomplete)
+    {
+        foreach (var cell in cells)
+        {
+            cell.Animate();
+            yield return Wait.Seconds(LetterInterval);
+        }
+
+        // A star that a hint has collected pays again with its word.
+        if (cells.Count(cell => cell.isStarCell) is > 0 and var stars)
+        {
+            WordCell.PayStars(stars, Node.WorldRect.Center);
+        }
+
+        oncomplete?.Invoke();
+    }
+}

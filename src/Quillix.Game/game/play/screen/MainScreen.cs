@@ -1,0 +1,51 @@
+/// <summary>The level screen: chooses between a normal level and a daily challenge, and hands over to the win.</summary>
+public sealed class MainScreen : WordPlayer
+{
+    /// <summary>Below this level the game opens on the level screen, and leads from there to the home screen.</summary>
+    public const int FirstLevelWithMap = 29;
+
+    private const int LastLevelWithoutJar = 6;
+
+    /// <summary>The one level screen; null until it has been shown.</summary>
+    public static MainScreen instance { get; private set; } = null!;
+
+    public bool isChallengeMode { get; private set; }
+
+    /// <summary>The screen that the back key leads to from here.</summary>
+    public string ScreenBehind =>
+        gameLevel.IsChallenge ? Screens.DailyChallenge
+        : UserLevel.unlockedLevelId >= FirstLevelWithMap ? Screens.WorldScreen
+        : Screens.Home;
+
+    /// <param name="data">True for a daily challenge; anything else means a normal level.</param>
+    public override void OnData(object? data)
+    {
+        isChallengeMode = data is true;
+        StartLevel(isSectionUnlockEnter: false, isWinEnter: isChallengeMode);
+    }
+
+    protected override void OnPlayerAwake() => instance = this;
+
+    protected override void LoadData()
+    {
+        gameLevel = GameLevel.LoadCurrent(GameNotifictioner.Instance.TipAnswer);
+        levelNameText.Value = TitleOf(gameLevel);
+        extraWord.Active = gameLevel is { IsChallenge: false, Number: > LastLevelWithoutJar };
+        returnCalendar.Active = gameLevel.IsChallenge;
+        Find<LevelScenery>("Background").ShowFor(gameLevel);
+    }
+
+    protected override void NextLevel()
+    {
+        ViewManager.ShowWindow(DialogType.Win);
+        SoundManager.Play(SoundType.Win);
+    }
+
+    private static string TitleOf(GameLevel level) => level switch
+    {
+        { IsChallenge: false } => $"Level {level.id}",
+        { difficultly: 0 } => "Easy",
+        { difficultly: 1 } => "Medium",
+        _ => "Hard",
+    };
+}
