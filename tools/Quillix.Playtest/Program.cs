@@ -4,6 +4,7 @@ using Quillix.Playtest;
 var root = new RootCommand("Plays Quillix without a window.")
 {
     ShotsVerb.Create(),
+    PlayVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

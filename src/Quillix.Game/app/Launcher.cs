@@ -94,6 +94,7 @@ public sealed class Launcher : Component
         // Each manager may rely on those before it.
         PrefsManager.Initialize(autoSaveData: false);
         ViewManager.Init(canvas.Find("ScreenLayer"), canvas.Find("WindowLayer"));
+        TutoiralManager.Init();
         TimerManager.Initialize();
         SoundManager.Initialize();
         DateManager.Initialize();
@@ -113,7 +114,8 @@ public sealed class Launcher : Component
     {
         Log.Info("Config Init Complete");
         Log.Info(GameUser.ToString());
-        ViewManager.ShowScreen(Screens.Home, data: false, onShow: () =>
+        var opensOnLevel = UserLevel.unlockedLevelId < MainScreen.FirstLevelWithMap || GameNotifictioner.Instance.TipAnswer;
+        ViewManager.ShowScreen(opensOnLevel ? Screens.Main : Screens.Home, data: false, onShow: () =>
         {
             preLoad.Destroy();
             isInited = true;

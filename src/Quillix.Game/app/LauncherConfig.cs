@@ -4,9 +4,14 @@ public sealed partial class LauncherConfig
     private static readonly string[] Preloaded =
     [
         "Home/Home",
+        "Main/Main",
         "Home/ScreenLoading",
         "Assets/Sound/button.mp3",
         "Assets/Music/main_0.ogg",
+        "Main/LetterText",
+        "Main/LineWord",
+        "Main/Cell",
+        "Main/DefaultTutorial",
     ];
 
     /// <summary>The configuration texts in the order that they are read, each with its receiver.</summary>
@@ -14,6 +19,7 @@ public sealed partial class LauncherConfig
     [
         ("result", ReceiveLevels),
         ("ChapterReward", text => StaticInfo.chaptercoin = ConfigText.Parse(text, ConfigJson.Default.ChapterCoin)),
+        ("tutorial", text => StaticInfo.tutorialdata = ConfigText.Parse(text, ConfigJson.Default.tutorialData)),
         ("collectExtra", text =>
             StaticInfo.collectextradata = ConfigText.Parse(text, ConfigJson.Default.collectExtraData)),
         ("itemList", ItemManager.Initialize),

@@ -52,7 +52,7 @@ public static partial class ViewManager
 
         ShowScreen(currentScreen switch
         {
-            Screens.Main => Screens.Home,
+            Screens.Main => MainScreen.instance?.ScreenBehind ?? Screens.Home,
             Screens.DailyChallenge => Screens.WorldScreen,
             Screens.WorldScreen => Screens.Home,
             _ when Screens.IsMiniGame(currentScreen) => preScreen ?? Screens.Main,

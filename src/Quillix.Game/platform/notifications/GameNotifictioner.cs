@@ -79,7 +79,7 @@ public sealed class GameNotifictioner : Component
         }
 
         var level = StaticInfo.gamedata.LevelAt(UserLevel.Unlocked);
-        var progress = PrefsManager.GetStringArray($"Progress{level.id}");
+        var progress = PrefsManager.GetStringArray(GameLevel.ProgressKeyOf(level.id));
         var word = WordUtil.GetWordListFromString<string>(level.answers, ',', level.id)
             .Where((_, row) => row >= progress.Length || progress[row].Contains('0'))
             .FirstOrDefault();

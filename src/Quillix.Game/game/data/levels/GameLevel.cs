@@ -28,6 +28,11 @@ public sealed class GameLevel
     /// <summary>What the names of this level's analytics events start with.</summary>
     public string EventPrefix => IsChallenge ? "Daily_" : "Standard_";
 
+    /// <summary>The key under which the board of a level in progress is stored.</summary>
+    public string ProgressKey => ProgressKeyOf(id);
+
+    public static string ProgressKeyOf(string levelId) => $"Progress{levelId}";
+
     /// <summary>Builds the normal level at the player's current position, and notes its id.</summary>
     /// <param name="fromAnswerTip">Moves to the newest level first, since that is the one the tip is about.</param>
     public static GameLevel LoadCurrent(bool fromAnswerTip = false)

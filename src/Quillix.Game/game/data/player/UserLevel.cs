@@ -91,6 +91,8 @@ public static partial class UserLevel
     /// <summary>Moves on from a level that was won, and unlocks the next one if that level was the newest.</summary>
     public static void Advance(GameLevel won)
     {
+        // Only now: until the win is recorded, the full board is all that proves it.
+        PrefsManager.DeleteKey(won.ProgressKey);
         Current = StaticInfo.gamedata.After(Current) ?? Current;
         if (won.isLastLevel)
         {

@@ -34,6 +34,7 @@ public abstract partial class WordPlayer
         SetControlsEnabled(false);
         raycaster.Enabled = true;
         lightHint.Active = PrefsManager.GetBool("IsUnlockDaliyGift");
+        VideoButtonUpdate();
         ClearLevel();
         LoadData();
         yield return Wait.For(wheel.LoadLevel(gameLevel));
@@ -42,6 +43,7 @@ public abstract partial class WordPlayer
         Timer.Schedule(this, StartEventDelay, () => ProgressEvent("Start").Add("storage", GameUser.UserCoin).Send());
         SetControlsEnabled(true);
         PlayMusic();
+        InitBanner();
 
         // The player may have left between the last word and the win dialog.
         board.CheckGameComplete();
@@ -83,14 +85,6 @@ public abstract partial class WordPlayer
         else if (GameNotifictioner.Instance.TipAnswer)
         {
             Run(ShowAnswerTipAfterTutorial());
-        }
-    }
-
-    private void AdvertiseAfterWin()
-    {
-        if (isLevelOverShowInterstitialAds && GameUser.isShowIapTutorialOnStart)
-        {
-            GameUser.ShowIapTutorial();
         }
     }
 

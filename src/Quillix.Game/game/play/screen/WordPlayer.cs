@@ -108,6 +108,7 @@ public abstract partial class WordPlayer : Window
         ];
 
         shopBtn.OnClick = OpenShop;
+        ConnectAds();
         OnPlayerAwake();
     }
 

@@ -34,7 +34,11 @@ public sealed partial class WordLineDrawer
             return;
         }
 
-        //ERRORCOUNT
+        if (SdkManager.IsAdReadyed(SdkManager.AdUnitType.turntable_video))
+        {
+            errorCount++;
+        }
+
         if (errorCount >= MissesForTurntable && GameUser.GetUnWatchTurnVideoTimes <= MostTurntablesDeclined)
         {
             errorCount = 0;

@@ -87,7 +87,7 @@ public sealed class TutoiralItem : Component
         };
     }
 
-    private void ShowHandPoint() => AssetsManager.Load<Layout>("Effect/eff_tutoiralHand", isAsync: true, onComplete: layout =>
+    private void ShowHandPoint() => AssetsManager.Load<Layout>("Effect/eff_tutoiralHand", isAsync: true, callback: layout =>
     {
         if (layout is not null && restore is not null)
         {

@@ -13,6 +13,16 @@ public sealed class TutoiralLineDrawer : Component
     /// <summary>The one drawer; null until the level screen has been shown.</summary>
     public static TutoiralLineDrawer? Instance { get; private set; }
 
+    /// <summary>The open answer that the hand would draw. The first level teaches its short bottom word first.</summary>
+    public string? NextAnswer
+    {
+        get
+        {
+            var open = WordCellBoard.instance.lines.Where(line => !line.isShown);
+            return (levelData?.id == "1" ? open.LastOrDefault() : open.FirstOrDefault())?.answer;
+        }
+    }
+
     public void Init(GameLevel level) => levelData = level;
 
     /// <summary>Draws the next answer now, and again whenever the player has been idle for a while.</summary>
@@ -38,17 +48,12 @@ public sealed class TutoiralLineDrawer : Component
         HideTip(useTween: false);
     }
 
-    /// <summary>Draws an answer that is still open. The first level teaches its short bottom word first.</summary>
     public void AutoTip()
     {
-        var lines = WordCellBoard.instance.lines;
-        var line = levelData?.id == "1" ? lines.FindLast(IsOpen) : lines.Find(IsOpen);
-        if (line is not null && IsLive)
+        if (IsLive && NextAnswer is { } answer)
         {
-            AutoAnswer(line.answer);
+            AutoAnswer(answer);
         }
-
-        static bool IsOpen(WordLine line) => !line.isShown;
     }
 
     public void AutoAnswer(string answer)
