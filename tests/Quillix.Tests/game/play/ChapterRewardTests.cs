@@ -16,7 +16,8 @@ public sealed class ChapterRewardTests
     [Fact]
     public void The_reels_stop_from_the_units_up_and_pay_their_number_once() => Play.As(OneChapterDone, player =>
     {
-        player.Open(DialogType.ChapterClear);
+        player.Visit(Screens.WorldScreen);
+        player.Tap("ChapterChest");
         player.SpinChapterReels();
         var shown = "";
         for (var reel = 3; reel >= 1; reel--)
@@ -30,6 +31,7 @@ public sealed class ChapterRewardTests
         player.Tap("NextButton");
         player.WaitForNoWindow();
         Assert.Equal(100 + int.Parse(shown), GameUser.UserCoin);
+        Assert.False(player.Sees("ChapterChest"));
 
         player.Open(DialogType.ChapterClear);
         player.Wait(2);
