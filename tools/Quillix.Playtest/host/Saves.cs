@@ -36,6 +36,10 @@ public static class Saves
     {
         public Save WithCoins(int coins) => save.With("coins", coins);
 
+        /// <summary>With one win counted today, so that the next is sure to offer its video.</summary>
+        public Save WithLevelVideoDue() =>
+            save.WithListed("Day_Properties", "TodayLevelNum_WinVideo").With("Day_TodayLevelNum_WinVideo", 1);
+
         /// <summary>Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.</summary>
         public Save WithMapVisited() => save
             .With("IsUnlockDaliyGift", true)

@@ -11,7 +11,8 @@ public static class PlayMoves
     private const float SecondsBeforeBackKey = 1;
 
     /// <summary>The buttons that lead on from a screen or a window, the likeliest first.</summary>
-    private static readonly string[] WaysOn = ["CloseAd", "GotItBtn", "NextButton", "Close", "CloseButton"];
+    private static readonly string[] WaysOn =
+        ["CloseAd", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close", "CloseButton"];
 
     extension(Player player)
     {

@@ -20,7 +20,7 @@ public sealed class MainScreen : WordPlayer
     /// <param name="data">True for a daily challenge; anything else means a normal level.</param>
     public override void OnData(object? data)
     {
-        isChallengeMode = data is true;
+        WinDialog.isChallengeMode = isChallengeMode = data is true;
         StartLevel(isSectionUnlockEnter: false, isWinEnter: isChallengeMode);
     }
 
