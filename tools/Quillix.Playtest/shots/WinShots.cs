@@ -16,7 +16,14 @@ internal static class WinShots
 
     public static readonly Shot WinVideo = new(Saves.AtLevel(9).WithLevelVideoDue(), player => WinAndWait(player, 3));
 
-    public static readonly Shot WinReplay = new(Saves.AtLevel(5).With("current_level", 1), player => WinAndWait(player, 3));
+    public static readonly Shot WinReplay =
+        new(Saves.AtLevel(5).With("current_level", 1), player => WinAndWait(player, 3));
+
+    public static readonly Shot WinChallenge = new(Saves.AtLevel(9), player =>
+    {
+        WinDialog.isChallengeMode = true;
+        WinAndWait(player, 3.5f);
+    });
 
     private static void WinAndWait(Player player, float seconds)
     {

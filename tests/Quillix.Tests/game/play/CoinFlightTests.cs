@@ -22,8 +22,8 @@ public sealed class CoinFlightTests
     {
         (int Balance, bool SeesAmount)? atCallback = null;
         var targetWithoutGlow = new Node("Icon", Stage.Root);
-        CoinMoveAni.AddCoinAndMove(
-            "Test", targetWithoutGlow, Vector2.One, 25, () => atCallback = (GameUser.UserCoin, player.Texts.Contains("+25")));
+        CoinMoveAni.AddCoinAndMove("Test", targetWithoutGlow, Vector2.One, 25, () =>
+            atCallback = (GameUser.UserCoin, player.Texts.Contains("+25")));
         player.Wait(0.9f);
         Assert.Equal(100, GameUser.UserCoin);
 

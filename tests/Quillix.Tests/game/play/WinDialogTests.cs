@@ -4,7 +4,8 @@ public sealed class WinDialogTests
 {
     private const string WinsToday = "TodayLevelNum_WinVideo";
 
-    private static readonly string[] WinSources = ["SectionReward", "SectionPass_Video", "LevelPass_Video", "ChallengeReward"];
+    private static readonly string[] WinSources =
+        ["SectionReward", "SectionPass_Video", "LevelPass_Video", "ChallengeReward"];
 
     public enum Exit
     {
@@ -74,7 +75,7 @@ public sealed class WinDialogTests
     [Theory]
     [InlineData(10, "PlayVideoBtn", "SectionPass_Video 60", 1)]
     [InlineData(9, "PlayVideoBtnCommon", "LevelPass_Video 25", 2)]
-    public void Only_a_watched_video_pays_and_nothing_cuts_its_exit_short(int level, string button, string paid, int wins) =>
+    public void Only_a_watched_video_pays_and_its_exit_is_final(int level, string button, string paid, int wins) =>
         Play.As(Saves.AtLevel(level).WithLevelVideoDue(), player =>
         {
             player.WinLevel();
@@ -107,6 +108,27 @@ public sealed class WinDialogTests
             WaitForLevel(player, "18");
             player.Wait(2);
             Assert.False(player.AdIsShowing);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_pays_once_and_offers_neither_video_nor_next(bool leavesAtOnce) =>
+        Play.As(Saves.AtLevel(9).WithLevelVideoDue(), player =>
+        {
+            WinDialog.isChallengeMode = true;
+            player.WinLevel();
+            if (!leavesAtOnce)
+            {
+                player.WaitUntil(() => player.CanTap("ContinueBtn"));
+                Assert.Equal(["ChallengeReward 50"], Payments(player));
+                Assert.DoesNotContain(["PlayVideoBtnCommon", "NextButton_Text", "NextButton_Image"], player.Sees);
+            }
+
+            player.GoBack();
+            player.Wait(4);
+            Assert.Equal(["ChallengeReward 50"], Payments(player));
+            Assert.Equal(9, UserLevel.unlockedLevelId);
         });
 
     [Fact]

@@ -28,7 +28,9 @@ public sealed class ChapterClearDialog : CelebrationDialog
 
     protected override void OnActivate() => Run(startWin());
 
-    /// <summary>A chest whose reels were never started stays on the map; once they run, their number is the player's.</summary>
+    /// <summary>
+    /// A chest whose reels were never started stays on the map; once they run, their number is the player's.
+    /// </summary>
     protected override void PayWhatIsOwed()
     {
         if (tiger.HasSpun && !isPaid)

@@ -1,4 +1,6 @@
-/// <summary>The machine that draws a chapter's reward: three reels that stop from the units up to the hundreds.</summary>
+/// <summary>
+/// The machine that draws a chapter's reward: three reels that stop from the units up to the hundreds.
+/// </summary>
 public sealed class ChapterReward : Component
 {
     private const float OffStageX = 650;
@@ -25,7 +27,9 @@ public sealed class ChapterReward : Component
     /// <summary>Puts the machine away and forgets its last spin.</summary>
     public void Reset() => Node.Active = HasSpun = false;
 
-    /// <summary>Slides the machine in. The callback gets the result when it has been spun and has slid out again.</summary>
+    /// <summary>
+    /// Slides the machine in. The callback gets the result when it has been spun and has slid out again.
+    /// </summary>
     public void StartReward(Action<int> onComplete)
     {
         this.onComplete = onComplete;

@@ -1,4 +1,6 @@
-/// <summary>One reel of the chapter reward. Two panels chase each other through its window until it stops on a digit.</summary>
+/// <summary>
+/// One reel of the chapter reward. Two panels chase each other through its window until it stops on a digit.
+/// </summary>
 public sealed class NumberMove : Component
 {
     private const float StepSeconds = 0.03f;
@@ -20,7 +22,9 @@ public sealed class NumberMove : Component
     /// <summary>The digit that the reel last stopped on.</summary>
     public int Result { get; private set; }
 
-    /// <summary>The entry whose share of the weights holds a draw from 0 to 1; the last if none does, -1 if empty.</summary>
+    /// <summary>
+    /// The entry whose share of the weights holds a draw from 0 to 1; the last if none does, -1 if empty.
+    /// </summary>
     public static int IndexOfDraw(IReadOnlyList<content> row, float draw)
     {
         var left = draw * row.Sum(WeightOf);

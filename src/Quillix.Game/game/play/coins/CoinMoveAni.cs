@@ -21,7 +21,9 @@ public sealed class CoinMoveAni : IPoolObject
     private Node coin = null!;
     private Text coinText = null!;
 
-    /// <summary>Credits coins by a flight from a place in the world, and calls back when they have been counted.</summary>
+    /// <summary>
+    /// Credits coins by a flight from a place in the world, and calls back when they have been counted.
+    /// </summary>
     public static void AddCoinAndMove(
         string fromView, Node target, Vector2 startVec, int coinCount, Action? onComplte = null) =>
         PoolManager<CoinMoveAni>.Get().StartMove(fromView, target, startVec, coinCount, onComplte);

@@ -1,4 +1,6 @@
-/// <summary>What the windows that celebrate a win share: the medal with its title, the light and the fireworks.</summary>
+/// <summary>
+/// What the windows that celebrate a win share: the medal with its title, the light and the fireworks.
+/// </summary>
 public abstract class CelebrationDialog : DialogBase
 {
     /// <summary>The length of one step of a celebration: a fade, or something growing in.</summary>
@@ -8,7 +10,6 @@ public abstract class CelebrationDialog : DialogBase
 
     private Node titles = null!;
     private Node light = null!;
-    private Node coinDisplay = null!;
     private Animator starAnimator = null!;
 
     /// <summary>The medal's titles, by the names of their nodes.</summary>
@@ -22,7 +23,7 @@ public abstract class CelebrationDialog : DialogBase
 
     protected UIParticle Fireworks { get; private set; } = null!;
 
-    protected Node CoinDisplay => coinDisplay;
+    protected Node CoinDisplay { get; private set; } = null!;
 
     public override void PrepareHide(Action? onPrepare)
     {
@@ -52,7 +53,7 @@ public abstract class CelebrationDialog : DialogBase
 
         starAnimator.Enabled = true;
         Timer.Schedule(this, StarSeconds, () => starAnimator.Enabled = false);
-        coinDisplay.SetScale(0);
+        CoinDisplay.SetScale(0);
         light.Alpha = 0;
         return light.FadeTo(1, Beat);
     }
@@ -60,15 +61,15 @@ public abstract class CelebrationDialog : DialogBase
     /// <summary>Lets the coin display grow in with an amount, after a wait as long as the growing.</summary>
     protected Tween ShowCoin(int coinCount, float seconds)
     {
-        coinDisplay.Find<Text>("Text").Value = $"+{coinCount}";
-        return coinDisplay.ScaleTo(1, seconds).Ease(Ease.OutBack).Delay(seconds);
+        CoinDisplay.Find<Text>("Text").Value = $"+{coinCount}";
+        return CoinDisplay.ScaleTo(1, seconds).Ease(Ease.OutBack).Delay(seconds);
     }
 
     protected override void OnCreate()
     {
         titles = Find("eff_Section_Clear/xiongzhang");
         light = Find("Light");
-        coinDisplay = Find("Award/Coin");
+        CoinDisplay = Find("Award/Coin");
         Fireworks = Find<UIParticle>("eff_Settlement_fireworks");
         starAnimator = Find<Animator>("eff_Section_Clear");
         starAnimator.Enabled = false;

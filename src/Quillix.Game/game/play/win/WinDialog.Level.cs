@@ -81,7 +81,9 @@ public sealed partial class WinDialog
         UserLevel.Advance(WonLevel);
     }
 
-    /// <summary>Decides what this win pays and offers. The second counted win of a day always offers the video.</summary>
+    /// <summary>
+    /// Decides what this win pays and offers. The second counted win of a day always offers the video.
+    /// </summary>
     private void GetAward()
     {
         var isSecondWin = DateManager.GetDayProperty(WinsToday) == 1;
@@ -93,7 +95,8 @@ public sealed partial class WinDialog
             DateManager.UpdateDayProperty(WinsToday);
         }
 
-        isShowLevelPassVideo = mayOfferVideo && (isSecondWin || Dice.Range(0, 100) <= StaticInfo.gameCfg?.LevelVideo_Rt);
+        isShowLevelPassVideo = mayOfferVideo
+            && (isSecondWin || Dice.Range(0, 100) <= StaticInfo.gameCfg?.LevelVideo_Rt);
         owed = isSectionOver ? WinReward.Section : null;
         curNextButton = Find(isSectionOver || isShowLevelPassVideo ? "NextButton_Text" : "NextButton_Image");
         Find("Award").Active = isSectionUnlock || isShowLevelPassVideo;

@@ -24,7 +24,9 @@ public sealed partial class WinDialog : CelebrationDialog
 
     private static GameLevel WonLevel => MainScreen.instance.gameLevel;
 
-    /// <summary>Goes on from the finished board, however the window was closed, unless the screen is being left.</summary>
+    /// <summary>
+    /// Goes on from the finished board, however the window was closed, unless the screen is being left.
+    /// </summary>
     public override void OnHide()
     {
         if (ViewManager.currentScreen != Screens.Main)

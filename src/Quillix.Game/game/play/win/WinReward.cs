@@ -9,5 +9,6 @@ public sealed record WinReward(int Coins, string Source)
     /// <inheritdoc cref="SectionVideo"/>
     public static WinReward LevelVideo { get; } = new(25, "LevelPass_Video");
 
-    public static WinReward Challenge(int difficulty) => new(difficulty switch { 0 => 50, 1 => 70, _ => 100 }, "ChallengeReward");
+    public static WinReward Challenge(int difficulty) =>
+        new(difficulty switch { 0 => 50, 1 => 70, _ => 100 }, "ChallengeReward");
 }
