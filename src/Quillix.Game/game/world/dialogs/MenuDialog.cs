@@ -1,8 +1,6 @@
 /// <summary>What the menus of the level screen and of the map have in common.</summary>
 public abstract class MenuDialog : DialogBase
 {
-    protected const string ChallengeEntry = "Content/BG/DailyChallengeBG/Lock";
-
     public void OnContinueClick() => Close();
 
     public void OnShareClick() => Close();
@@ -20,7 +18,8 @@ public abstract class MenuDialog : DialogBase
     }
 
     // Before the show transition, so that an open entry is never seen with its lock.
-    protected override void OnActivate() => Find($"{ChallengeEntry}/Unlock").Active = WorldScreen.IsChallengeUnlocked;
+    protected override void OnActivate() =>
+        Find("Content/BG/DailyChallengeBG/Lock/Unlock").Active = WorldScreen.IsChallengeUnlocked;
 
     protected void LeaveFor(string screen)
     {

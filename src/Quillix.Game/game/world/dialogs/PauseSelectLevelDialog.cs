@@ -6,6 +6,5 @@ public sealed class PauseSelectLevelDialog : MenuDialog
         Find<Button>("Content/VerticalButtons/Home").OnClick += OnHomeClick;
         Find<Button>("Content/VerticalButtons/Button").OnClick += OnSettingClick;
         Find<Button>("Content/VerticalButtons/Continue").OnClick += OnShareClick;
-        Find<Button>(ChallengeEntry).OnClick += OnChallengeClick;
     }
 }
