@@ -58,9 +58,10 @@ public sealed class Launcher : Component
     /// <summary>Comes before the save, which keeps the word that it picks, and must never stand in its way.</summary>
     private static void ScheduleAnswer() => Journal.Guard(GameNotifictioner.Instance.RegistNotifyTipAnswer);
 
-    /// <summary>The game may never run again after this, so coins that are still in flight are paid first.</summary>
+    /// <summary>The game may never run again after this, so rewards that are still on their way are paid first.</summary>
     private static void SaveForGood()
     {
+        AdVideoButton.DeliverAll();
         CoinCredit.SettleAll();
         PrefsManager.ManualySave(flushToDisk: true);
     }

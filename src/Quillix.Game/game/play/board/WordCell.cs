@@ -21,12 +21,16 @@ public sealed class WordCell : Component
     public required UIParticle letterDisappear;
 
     private float originLetterScale;
+    private bool isHinted;
 
     public string letter { get; private set; } = "";
 
     public bool isShowed { get; set; }
 
     public bool isStarCell { get; private set; }
+
+    /// <summary>Whether the letter is hidden and no hint is on its way here.</summary>
+    public bool CanTakeHint => !isShowed && !isHinted;
 
     /// <summary>Flies a coin for each star to the balance.</summary>
     public static void PayStars(int stars, Vector2 from) =>
@@ -92,6 +96,23 @@ public sealed class WordCell : Component
         flyer.ScaleTo(originLetterScale + FlightGrowth, FlightSeconds);
         flyer.FlyAlong([from, WordUtil.GetWordMiddlePoint(from, to, FlightBend), to], FlightSeconds).Then(OnMoveToComplete);
         Timer.Schedule(this, 0.16f, () => letterDisappear.Play(1));
+    }
+
+    /// <summary>Reveals the letter when a hint from a place in the world has flown here.</summary>
+    public void ShowHint(Vector2 startVec, float particleSize, Action? onComplete)
+    {
+        isHinted = true;
+        HintParticleAni.AddHintParticle(Node.Position, startVec, particleSize, () =>
+        {
+            // Meanwhile the word may have been found, or the board cleared.
+            if (!isShowed && !Node.IsDestroyed)
+            {
+                ChangeCell(true, isAddCoin: true);
+                OnMoveToComplete();
+            }
+
+            onComplete?.Invoke();
+        });
     }
 
     /// <summary>A small jump that draws the eye to the cell.</summary>

@@ -27,6 +27,7 @@ public sealed partial class WordCellBoard
         GiveAdvice(checkWord);
         if (IsExtraWord(checkWord))
         {
+            ExtraWordMain.instance.ProcessWorld(checkWord);
             return true;
         }
 

@@ -13,7 +13,7 @@ public sealed partial class WordCellBoard
     {
         if (isBuilt)
         {
-            PrefsManager.SetStringArray(gameLevel.ProgressKey, [.. lines.Select(line => line.Progress)]);
+            StoreProgress();
             CheckGameComplete();
             GameNotifictioner.Instance.TipAnswer = false;
         }
@@ -36,6 +36,9 @@ public sealed partial class WordCellBoard
         screen.SetWordAvailable(false);
         Run(Celebrate());
     }
+
+    private void StoreProgress() =>
+        PrefsManager.SetStringArray(gameLevel.ProgressKey, [.. lines.Select(line => line.Progress)]);
 
     private IEnumerable<Wait> Celebrate()
     {

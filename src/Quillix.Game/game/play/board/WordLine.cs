@@ -13,8 +13,10 @@ public sealed class WordLine : Component
     /// <summary>Whether every cell is revealed, by the word or by hints.</summary>
     public bool isShown => cells.TrueForAll(cell => cell.isShowed);
 
-    /// <summary>Which cells are revealed, in the form that <see cref="SetProgress"/> reads.</summary>
-    public string Progress => string.Concat(cells.Select(cell => cell.isShowed ? Set : Unset));
+    public bool CanTakeHint => cells.Exists(cell => cell.CanTakeHint);
+
+    /// <summary>Which cells are revealed or about to be, in the form that <see cref="SetProgress"/> reads.</summary>
+    public string Progress => string.Concat(cells.Select(cell => cell.CanTakeHint ? Unset : Set));
 
     /// <param name="answer">The row's word.</param>
     /// <param name="starInfo">A "1" for each letter that has a star. Stars are only on the player's newest level.</param>
@@ -49,6 +51,15 @@ public sealed class WordLine : Component
     {
         cells.ForEach(cell => cell.isShowed = true);
         Run(IEShowAnswer(onComplete));
+    }
+
+    /// <summary>Flies a hint to the first hidden cell, or to any one. A row without one never calls back.</summary>
+    public void ShowHint(Vector2 startVec, float particleSize, bool isRandom, Action? onComplete)
+    {
+        if (cells.FindAll(cell => cell.CanTakeHint) is [var first, ..] hidden)
+        {
+            (isRandom ? Dice.Pick(hidden) : first).ShowHint(startVec, particleSize, onComplete);
+        }
     }
 
     /// <summary>Makes the letters hop one after another.</summary>

@@ -37,6 +37,9 @@ public abstract partial class WordPlayer
         VideoButtonUpdate();
         ClearLevel();
         LoadData();
+
+        // Only now: a start from the answer tip moves the current level as it loads.
+        ExtraWordMain.instance.StartLevel();
         yield return Wait.For(wheel.LoadLevel(gameLevel));
         yield return Wait.For(board.LoadLevel(gameLevel));
 

@@ -6,6 +6,8 @@ public sealed class AdVideoButton : Component
 {
     private const float RewardDelay = 1;
 
+    private static readonly List<Action> RewardsOnTheirWay = [];
+
     /// <summary>The source that the button's ad requests and coins are reported under.</summary>
     public string AdEventId = "";
 
@@ -56,6 +58,9 @@ public sealed class AdVideoButton : Component
 
     public static int RewardOf(int coinCount, float multipleCount) =>
         multipleCount == 0 ? coinCount : (int)MathF.Ceiling(coinCount * (multipleCount - 1));
+
+    /// <summary>Hands on at once every reward that is still waiting out its second.</summary>
+    public static void DeliverAll() => Array.ForEach([.. RewardsOnTheirWay], Deliver);
 
     /// <summary>Reads the reward text and the readiness anew, and asks for a video when there is none.</summary>
     public void Refresh()
@@ -155,6 +160,14 @@ public sealed class AdVideoButton : Component
     /// <summary>A configuration that arrives late drops every loaded ad, this button's too.</summary>
     private void OnAdsRebuilt(bool isFetched) => Refresh();
 
+    private static void Deliver(Action reward)
+    {
+        if (RewardsOnTheirWay.Remove(reward))
+        {
+            Journal.Guard(reward);
+        }
+    }
+
     private void SetUsable(bool isUsable)
     {
         Node.Get<Button>().Enabled = isUsable;
@@ -198,6 +211,12 @@ public sealed class AdVideoButton : Component
 
     private IEnumerable<Wait> HandleCloseCallBack(int reward)
     {
+        var payment = () => OnRewardCallBack?.Invoke(reward);
+        if (reward != 0 && videoType != VideoType.Type_OpenWindow)
+        {
+            RewardsOnTheirWay.Add(payment);
+        }
+
         if (Node.IsActiveInScene)
         {
             Journal.Guard(() => onPrepareRewardCallBack?.Invoke(reward));
@@ -210,9 +229,6 @@ public sealed class AdVideoButton : Component
             Journal.Guard(OnVideoClose);
         }
 
-        if (reward != 0 && videoType != VideoType.Type_OpenWindow)
-        {
-            OnRewardCallBack?.Invoke(reward);
-        }
+        Deliver(payment);
     }
 }

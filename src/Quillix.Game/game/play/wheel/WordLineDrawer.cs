@@ -75,7 +75,11 @@ public sealed partial class WordLineDrawer : Component
         }
     }
 
-    private static void NoteActivity() => TutoiralLineDrawer.Instance?.ResetTutorial();
+    private static void NoteActivity()
+    {
+        LightHintAnimation.curTime = 0;
+        TutoiralLineDrawer.Instance?.ResetTutorial();
+    }
 
     private void Drag(Vector2 mousePoint)
     {

@@ -132,7 +132,7 @@ public sealed class ViewManagerTests
             Assert.Null(ViewManager.currentWindow);
 
             player.PressBack();
-            Assert.Equal(nameof(DialogType.QuitDialog), ViewManager.currentWindow);
+            Assert.Single(player.Log, line => line.EndsWith("ShowWindow:QuitDialog", StringComparison.Ordinal));
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Quillix.Tests;
 
-public sealed class LayoutTests
+public sealed class PackagedLayoutTests
 {
     [Fact]
     public void Every_layout_resolves_its_types_sprites_references_and_handlers() => Play.Bare(_ =>

@@ -1,0 +1,106 @@
+/// <summary>The prize box: shows how full the bonus jar is, and pays for a full one, twice over after a video.</summary>
+public sealed class ExtraWordDialog : DialogBase
+{
+    private const float RubyBend = -0.4f;
+    private const float RubyWorldUnitsPerSecond = 30;
+
+    public required ExtraProgress extraProgress;
+    public required Text progressText;
+    public required Node claimButtonimage;
+    public required Node claimTr;
+    public required int claimQuantity;
+    public required Text CoinText;
+    public required AdVideoButton PlayVideoBtn;
+
+    /// <summary>What stands in place of the buttons until the jar is full.</summary>
+    public required Node encouragement;
+
+    private bool isDoubleClaimDue;
+
+    private static Node coinTarget => MainScreen.instance.coinTarget;
+
+    public override void OnData(object? data) => Init();
+
+    public void OnCollectClick()
+    {
+        // The jar now belongs to the video's reward, which is a second away.
+        if (!isDoubleClaimDue)
+        {
+            Claim(isDouble: false);
+        }
+    }
+
+    public void OnBonusClick()
+    {
+        ViewManager.ShowWindow(DialogType.BonusWordsDialog);
+        EventBuilder.Create("Prize_WordList").Send();
+    }
+
+    public void Claim(bool isDouble)
+    {
+        Log.Info($"extraProgressCur:{UserLevel.extraProgress}extraProgressTar{UserLevel.extraTarget}");
+        if (!ExtraWordMain.IsFull)
+        {
+            return;
+        }
+
+        var coins = UserLevel.extraClaimMoney * (isDouble ? 2 : 1);
+        UserLevel.extraProgress -= UserLevel.extraTarget;
+        UserLevel.extraClaimTime++;
+        CoinMoveAni.AddCoinAndMove("ExtraWord", coinTarget, Vector2.Zero, coins);
+        EventBuilder.Create("Prize_Claim").Add("type", "coin").Add("vol", CoinText.Value).Send();
+        Log.Info(coins);
+
+        Init();
+        ExtraWordMain.instance.UpdataUI();
+        if (IsLive)
+        {
+            Run(ClaimEffect());
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        PlayVideoBtn.onPrepareRewardCallBack = reward => isDoubleClaimDue = reward != 0;
+        PlayVideoBtn.OnRewardCallBack = OnAdReward;
+    }
+
+    private void OnAdReward(int reward)
+    {
+        isDoubleClaimDue = false;
+        Claim(isDouble: true);
+    }
+
+    private void Init()
+    {
+        ExtraWordMain.GetData();
+        extraProgress.target = UserLevel.extraTarget;
+        extraProgress.current = UserLevel.extraProgress;
+        PlatformManager.LogEvent(
+            $"{MainScreen.instance.gameLevel.EventPrefix}Prize_Box", "claim_ready", $"{ExtraWordMain.IsFull}");
+        PlayVideoBtn.coinCount = UserLevel.extraClaimMoney;
+        UpdateUI();
+    }
+
+    private void UpdateUI()
+    {
+        claimButtonimage.Active = PlayVideoBtn.Node.Active = ExtraWordMain.IsFull;
+        encouragement.Active = !ExtraWordMain.IsFull;
+        progressText.Value = $"{UserLevel.extraProgress}/{UserLevel.extraTarget}";
+        CoinText.Value = $"{UserLevel.extraClaimMoney}";
+    }
+
+    private IEnumerable<Wait> ClaimEffect()
+    {
+        var (from, to) = (claimTr.Position, coinTarget.Position);
+        for (var i = 0; i < claimQuantity; i++)
+        {
+            var ruby = AssetUtil.instance.rubyFly.Instantiate(Node);
+            (ruby.Position, ruby.Scale) = (from, new(0.5f));
+            ruby.ScaleTo(0.7f, 0.3f);
+            ruby.FlyAlong([from, WordUtil.GetWordMiddlePoint(from, to, RubyBend), to], Vector2.Distance(from, to) / RubyWorldUnitsPerSecond)
+                .Then(ruby.Destroy);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+}
