@@ -18,7 +18,16 @@ internal static class WorldShots
         player.Wait(1);
     });
 
-    public static readonly Shot Pause = new(Traveller(29), player => player.Open(DialogType.Pause));
+    public static readonly Shot MapFirstVisit = Introduction(Saves.AtLevel(29));
+
+    public static readonly Shot MapSecondVisit = Introduction(Saves.AtLevel(29).With("IsUnlockDaliyGift", true));
+
+    public static readonly Shot Pause = new(Traveller(29), player =>
+    {
+        player.Visit(Screens.Main);
+        player.WaitForLevel();
+        player.Open(DialogType.Pause);
+    });
 
     public static readonly Shot PauseLocked = new(Saves.AtLevel(9), player => player.Open(DialogType.Pause));
 
@@ -39,7 +48,6 @@ internal static class WorldShots
 
     public static readonly Shot QuitDialog = Quit(level: 29);
     public static readonly Shot QuitDialogWithNails = Quit(level: 50);
-    public static readonly Shot QuitDialogAtRandom = Quit(level: 70);
 
     public static readonly Shot HowtoPlay = Help(page: 1);
     public static readonly Shot HowtoPlayBoard = Help(page: 2);
@@ -47,6 +55,12 @@ internal static class WorldShots
     public static readonly Shot HowtoPlayBonusWords = Help(page: 4);
     public static readonly Shot HowtoPlayChallenge = Help(page: 5);
     public static readonly Shot NewHowToPlay = Help(page: 6, DialogType.NewHowToPlay);
+
+    private static Shot Introduction(Save save) => new(save, player =>
+    {
+        player.Visit(Screens.WorldScreen);
+        player.Wait(1);
+    });
 
     private static Shot Quit(int level) => new(Traveller(level), player => player.Open(DialogType.QuitDialog));
 

@@ -21,7 +21,7 @@ public sealed partial class WorldScreen
     {
         if (!IsGiftUnlocked)
         {
-            Introduce(dailyGift, GiftUnlockKey);
+            Introduce(dailyGift, GiftUnlockKey, step: "12", target: "DailyGift");
             DateManager.UpdateDayProperty(GiftPopUps);
             return true;
         }
@@ -29,7 +29,7 @@ public sealed partial class WorldScreen
         OnDailyGiftRedCountChanged(GiftClaims);
         if (!IsChallengeUnlocked)
         {
-            Introduce(dailyChallenge, ChallengeUnlockKey);
+            Introduce(dailyChallenge, ChallengeUnlockKey, step: "13", target: "DailyChallenge");
             return true;
         }
 
@@ -58,10 +58,17 @@ public sealed partial class WorldScreen
 
     public void ChallengeClick()
     {
-        if (IsChallengeUnlocked)
+        if (!IsChallengeUnlocked)
         {
-            ViewManager.ShowScreen(Screens.DailyChallenge);
+            return;
         }
+
+        if (TutoiralManager.IsRunning)
+        {
+            TutoiralManager.Hide();
+        }
+
+        ViewManager.ShowScreen(Screens.DailyChallenge);
     }
 
     public void OnMiniGameOpen() => MiniGameButton.Open(source: "Map");
@@ -74,11 +81,16 @@ public sealed partial class WorldScreen
         }
     }
 
-    private static void Introduce(Button feature, string unlockKey)
+    private static void Introduce(Button feature, string unlockKey, string step, string target)
     {
         Log.Info("DailyGift test test test test test!");
         feature.Node.Active = true;
         PrefsManager.SetBool(unlockKey, true);
+        if (!TutoiralManager.IsComplete(step))
+        {
+            feature.Node.GetOrAdd<TutoiralItem>().InitID(target);
+            TutoiralManager.ShowTutorial(step);
+        }
     }
 
     private void ConnectFeatures()

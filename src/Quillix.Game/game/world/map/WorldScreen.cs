@@ -1,7 +1,6 @@
 /// <summary>The map: every level as a stop on one long road, with the ways into the features along its sides.</summary>
 public sealed partial class WorldScreen : Window
 {
-    private const int FirstLevel = 29;
     private const int LevelsInRow = 15;
     private const float ScrollBackSeconds = 0.5f;
 
@@ -14,8 +13,8 @@ public sealed partial class WorldScreen : Window
 
     public static WorldScreen? instance { get; private set; }
 
-    /// <summary>Whether the player has come far enough for the map. Until then one level leads straight to the next.</summary>
-    public static bool IsUnlocked => UserLevel.unlockedLevelId >= FirstLevel;
+    /// <summary>Whether the player has come far enough for the map.</summary>
+    public static bool IsUnlocked => UserLevel.unlockedLevelId >= MainScreen.FirstLevelWithMap;
 
     public override void OnShow()
     {
