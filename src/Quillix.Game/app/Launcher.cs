@@ -115,7 +115,7 @@ public sealed class Launcher : Component
     {
         Log.Info("Config Init Complete");
         Log.Info(GameUser.ToString());
-        var opensOnLevel = UserLevel.unlockedLevelId < MainScreen.FirstLevelWithMap || GameNotifictioner.Instance.TipAnswer;
+        var opensOnLevel = !WorldScreen.IsUnlocked || GameNotifictioner.Instance.TipAnswer;
         ViewManager.ShowScreen(opensOnLevel ? Screens.Main : Screens.Home, data: false, onShow: () =>
         {
             preLoad.Destroy();

@@ -1,9 +1,6 @@
 /// <summary>The level screen: chooses between a normal level and a daily challenge, and hands over to the win.</summary>
 public sealed class MainScreen : WordPlayer
 {
-    /// <summary>Below this level the game opens on the level screen, and leads from there to the home screen.</summary>
-    public const int FirstLevelWithMap = 29;
-
     private const int LastLevelWithoutJar = 6;
 
     /// <summary>The one level screen; null until it has been shown.</summary>
@@ -14,7 +11,7 @@ public sealed class MainScreen : WordPlayer
     /// <summary>The screen that the back key leads to from here.</summary>
     public string ScreenBehind =>
         gameLevel.IsChallenge ? Screens.DailyChallenge
-        : UserLevel.unlockedLevelId >= FirstLevelWithMap ? Screens.WorldScreen
+        : WorldScreen.IsUnlocked ? Screens.WorldScreen
         : Screens.Home;
 
     /// <param name="data">True for a daily challenge; anything else means a normal level.</param>

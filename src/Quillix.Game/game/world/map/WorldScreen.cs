@@ -1,6 +1,7 @@
 /// <summary>The map: every level as a stop on one long road, with the ways into the features along its sides.</summary>
 public sealed partial class WorldScreen : Window
 {
+    private const int FirstLevel = 29;
     private const int LevelsInRow = 15;
     private const float ScrollBackSeconds = 0.5f;
 
@@ -14,7 +15,7 @@ public sealed partial class WorldScreen : Window
     public static WorldScreen? instance { get; private set; }
 
     /// <summary>Whether the player has come far enough for the map.</summary>
-    public static bool IsUnlocked => UserLevel.unlockedLevelId >= MainScreen.FirstLevelWithMap;
+    public static bool IsUnlocked => UserLevel.unlockedLevelId >= FirstLevel;
 
     public override void OnShow()
     {
