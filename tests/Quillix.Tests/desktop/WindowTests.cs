@@ -40,5 +40,46 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Process.Errors);
     }
 
+    [Fact]
+    public void A_new_player_wins_level_one_with_the_mouse_and_comes_back_to_level_two()
+    {
+        var save = Saves.NewPlayer.With("pan_word_indexes_1", "2,0,1");
+        var (firstStep, nextLevel) = (ScratchFile("first-step.png"), ScratchFile("next-level.png"));
+        Vector2[] two = [];
+        Play.As(save, player =>
+        {
+            player.WaitUntil(() => TutoiralManager.IsRunning);
+            player.Wait(1);
+            player.Screenshot(firstStep);
+            var wheel = WordConnector.instance;
+            two = [.. "TWO".Select(letter => wheel.letterPositions[wheel.panWord.IndexOf(letter)])];
+            player.WinLevel();
+            player.ClearTheWay();
+            player.Wait(1);
+            player.Screenshot(nextLevel);
+        });
+
+        save.WriteTo(device.DataFolder);
+        using (var game = new RealGame(display, device.DataFolder))
+        {
+            game.WaitForPicture(firstStep);
+            game.Drag([two[0], two[2]]);
+            WaitForEvent(game, "Tutorial_Start", "level", "1");
+            game.Drag(two);
+            WaitForEvent(game, "Page_Show", "Page", nameof(DialogType.Win));
+            Assert.Equal(0, game.Quit());
+        }
+
+        using var restarted = new RealGame(display, device.DataFolder);
+        WaitForEvent(restarted, "Standard_Start", "level", "2");
+        restarted.WaitForPicture(nextLevel);
+        Assert.Equal(0, restarted.Quit());
+    }
+
+    private void WaitForEvent(RealGame game, string name, string parameter, string value) => game.Process.WaitUntil(
+        () => AnalyticsFile.Read(device.DataFolder, "umeng")
+            .Any(sent => sent.Name == name && sent.Parameters[parameter] == value),
+        $"the event {name} with {parameter} {value}");
+
     private string ScratchFile(string name) => Path.Combine(device.DataFolder, name);
 }
