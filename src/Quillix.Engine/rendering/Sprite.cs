@@ -8,6 +8,9 @@ public sealed class Sprite
     /// <summary>The content build rasterises at this many pixels for each layout unit.</summary>
     public const float PixelsPerUnit = 1.5f;
 
+    // Each is half the size of the one before. Skia's own would be several times slower to draw on the CPU.
+    private readonly List<SKImage> smallerCopies = [];
+
     public Sprite(string address, ReadOnlySpan<byte> png, Edges borders = default)
     {
         (Address, Borders) = (address, borders);
@@ -37,5 +40,30 @@ public sealed class Sprite
         using var pixmap = bitmap.PeekPixels();
         Pixels.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return bitmap.Bytes;
+    }
+
+    /// <summary>The copy to draw at a width in pixels. Below half its size a picture would sparkle.</summary>
+    internal SKImage PixelsFor(float width)
+    {
+        var pixels = Pixels;
+        for (var level = 0; width < pixels.Width / 2f && Math.Min(pixels.Width, pixels.Height) > 1; level++)
+        {
+            if (level == smallerCopies.Count)
+            {
+                smallerCopies.Add(Halve(pixels));
+            }
+
+            pixels = smallerCopies[level];
+        }
+
+        return pixels;
+    }
+
+    private static SKImage Halve(SKImage image)
+    {
+        var info = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
     }
 }

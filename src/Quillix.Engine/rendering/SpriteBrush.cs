@@ -9,7 +9,6 @@ internal sealed class SpriteBrush : IDisposable
     private const int MostFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
@@ -24,10 +23,9 @@ internal sealed class SpriteBrush : IDisposable
             return;
         }
 
-        // Below half its size a picture would sparkle without its smaller copies.
         var matrix = canvas.TotalMatrix;
         var pixelWidth = target.Width * float.Hypot(matrix.ScaleX, matrix.SkewY);
-        canvas.DrawImage(sprite.Pixels, target, pixelWidth < sprite.Pixels.Width / 2f ? Reduced : Smooth, paint);
+        canvas.DrawImage(sprite.PixelsFor(pixelWidth), target, Smooth, paint);
     }
 
     /// <summary>Renders a look into an image of exactly its pixel size.</summary>
