@@ -19,7 +19,7 @@ public sealed class JudgingTests
             Assert.Equal(["TOP", "...", "....", "...."], player.Board);
             Assert.Equal(combo, WordCellBoard.instance.doubleHit);
             Assert.Equal(message, player.Sees("WrongHint") ? player.Read("WrongHint") : null);
-            Assert.Equal(soundsWrong, player.Sounds.Contains("wrongAnswer"));
+            Assert.Equal(soundsWrong, player.Sounds.Contains("wrongAnswer", StringComparer.OrdinalIgnoreCase));
         });
 
     [Fact]

@@ -1,6 +1,9 @@
 /// <summary>Marks an element that a tutorial step can lift above its dark background.</summary>
 public sealed class TutoiralItem : Component
 {
+    // In world units.
+    private const float LowestUprightHand = -3.8f;
+
     // There is one pointing hand, which goes to the element that was lifted last.
     private static Node? effHandPoint;
 
@@ -93,6 +96,9 @@ public sealed class TutoiralItem : Component
         {
             effHandPoint = effHandPoint is { IsDestroyed: false } ? effHandPoint : layout.Instantiate();
             effHandPoint.SetParent(Node);
+
+            // It reaches in from the middle of the screen, so that no edge cuts it off.
+            effHandPoint.Scale = new(Node.Position.X > 0 ? -1 : 1, Node.Position.Y < LowestUprightHand ? -1 : 1);
         }
     });
 }
