@@ -22,6 +22,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPathBuilder line = new();
     private readonly SpriteBrush brush = new();
     private readonly StampCache stamps = new();
+    private readonly Blitter blitter = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 worldToPixels;
     private Matrix3x2 localToPixels;
@@ -31,6 +32,7 @@ internal sealed class Painter : IDisposable
     public void PaintScene(SKCanvas target, Matrix3x2 worldToTarget)
     {
         (canvas, worldToPixels) = (target, worldToTarget);
+        blitter.BeginFrame(canvas);
         foreach (ref readonly var placement in SceneOrder.Collect())
         {
             if (placement.Alpha > 0 && placement.Node.TryGet<Graphic>() is { Enabled: true, Color.A: > 0 } graphic)
@@ -55,6 +57,7 @@ internal sealed class Painter : IDisposable
     {
         Use(localToPixels);
         canvas.ClipRect(ToSkia(rect));
+        clip = clip.Intersect(rect.Transform(localToPixels));
     }
 
     public void Fill(Rect rect, Color color)
@@ -78,8 +81,7 @@ internal sealed class Painter : IDisposable
 
         if (stamp is null)
         {
-            Use(FlipY * localToPixels);
-            brush.Draw(canvas, sprite, ToSkia(rect.Transform(FlipY)), look.Tint, grey, alpha * tint.A);
+            DrawAfresh(sprite, rect.Transform(FlipY), FlipY * localToPixels, tint, grey);
             return;
         }
 
@@ -93,9 +95,9 @@ internal sealed class Painter : IDisposable
     public void DrawParticle(Sprite sprite, Vector2 point, bool inWorld, float width, float degrees, Color tint)
     {
         var placed = localToPixels with { Translation = Vector2.Transform(point, inWorld ? worldToPixels : localToPixels) };
-        Use(FlipY * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * placed);
+        var turned = FlipY * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * placed;
         var rect = Rect.Around(Vector2.Zero, sprite.Size * (width / sprite.Size.X));
-        brush.Draw(canvas, sprite, ToSkia(rect), Opaque(tint), grey: false, alpha * tint.A);
+        DrawAfresh(sprite, rect, turned, tint, grey: false);
     }
 
     public void Draw(TextBlock block, Color color, Color outline, float outlineWidth)
@@ -146,6 +148,7 @@ internal sealed class Painter : IDisposable
         line.Dispose();
         brush.Dispose();
         stamps.Dispose();
+        blitter.Dispose();
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -156,6 +159,22 @@ internal sealed class Painter : IDisposable
     private static uint Opaque(Color color) => (uint)ToSkia(color with { A = 1 }, 1);
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+
+    /// <summary>Draws a sprite without a stamp, into a rectangle whose y points down.</summary>
+    private void DrawAfresh(Sprite sprite, Rect rect, Matrix3x2 toPixels, Color tint, bool grey)
+    {
+        var isPlain = toPixels is { M12: 0, M21: 0 } && tint is { R: 1, G: 1, B: 1 };
+        if (isPlain || grey || sprite.IsSliced || !blitter.IsReady)
+        {
+            Use(toPixels);
+            brush.Draw(canvas, sprite, ToSkia(rect), Opaque(tint), grey, alpha * tint.A);
+            return;
+        }
+
+        var image = sprite.PixelsFor(rect.Size.X * float.Hypot(toPixels.M11, toPixels.M12));
+        var fit = Matrix3x2.CreateScale(rect.Size / new Vector2(image.Width, image.Height)) with { Translation = rect.Min };
+        blitter.Draw(image, fit * toPixels, clip, tint with { A = Math.Clamp(alpha * tint.A, 0, 1) });
+    }
 
     private void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Quillix.Engine;
+
+/// <summary>
+/// Draws turned and tinted pictures straight into a surface in memory, which takes Skia ten times as long. A pixel is
+/// worked on as four 16-bit lanes of one number (blue, red, green, alpha), so that one multiplication scales them all.
+/// </summary>
+internal sealed class Blitter : IDisposable
+{
+    private const ulong LowBytes = 0x00FF_00FF_00FF_00FF;
+    private const int One = 256;
+
+    private readonly SKPixmap target = new();
+    private readonly Dictionary<SKImage, ulong[]> texels = [];
+
+    /// <summary>Whether this frame's surface is one that can be drawn into.</summary>
+    public bool IsReady { get; private set; }
+
+    public void BeginFrame(SKCanvas canvas) => IsReady =
+        canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKColorType.Bgra8888;
+
+    /// <param name="image">The picture.</param>
+    /// <param name="toPixels">From the picture's pixels to those of the surface.</param>
+    /// <param name="clip">The part of the surface that may change.</param>
+    /// <param name="tint">The colour to multiply by, with the opacity.</param>
+    public void Draw(SKImage image, Matrix3x2 toPixels, Rect clip, Color tint)
+    {
+        if (!Matrix3x2.Invert(toPixels, out var toImage))
+        {
+            return;
+        }
+
+        var (width, height) = (image.Width, image.Height);
+        var area = new Rect(Vector2.Zero, new(width, height)).Transform(toPixels)
+            .Intersect(clip).Intersect(new(Vector2.Zero, new(target.Width, target.Height)));
+        var (left, right) = ((int)MathF.Round(area.Min.X), (int)MathF.Round(area.Max.X));
+        var source = TexelsOf(image);
+        var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var shares = Vector128.ConvertToInt32(Vector128.Create(tint.B, tint.R, tint.G, 1) * (tint.A * One)).AsUInt32();
+        var factors = Vector128.Narrow(shares, shares);
+        for (var y = (int)MathF.Round(area.Min.Y); y < MathF.Round(area.Max.Y) && left < right; y++)
+        {
+            // Half a texel back to the texels' middles, and a whole one forward over their border.
+            var start = Vector2.Transform(new(left + 0.5f, y + 0.5f), toImage) + new Vector2(0.5f);
+            var row = surface.Slice((y * target.RowBytes / sizeof(uint)) + left, right - left);
+            DrawRow(row, source, width, height, start * One, new Vector2(toImage.M11, toImage.M12) * One, factors);
+        }
+    }
+
+    public void Dispose() => target.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawRow(
+        Span<uint> row, ulong[] source, int width, int height, Vector2 start, Vector2 step, Vector128<ushort> factors)
+    {
+        var stride = width + 2;
+        for (var x = 0; x < row.Length; x++)
+        {
+            var place = Vector128.ConvertToInt32Native((start + (step * x)).AsVector128Unsafe());
+            var (u, v) = (place[0], place[1]);
+            if ((uint)(u >> 8) > width || (uint)(v >> 8) > height)
+            {
+                continue;
+            }
+
+            var at = ((v >> 8) * stride) + (u >> 8);
+            var (a, b, c, d) = (source[at], source[at + 1], source[at + stride], source[at + stride + 1]);
+            if ((a | b | c | d) != 0)
+            {
+                var sample = Mix(Mix(a, b, (byte)u), Mix(c, d, (byte)u), (byte)v);
+                var over = ((Vector128.CreateScalar(sample).AsUInt16() * factors) >> 8).AsUInt64().ToScalar();
+                var blended = over + (((Spread(row[x]) * (One - (over >> 48))) >> 8) & LowBytes);
+                row[x] = (uint)(blended | (blended >> 24));
+            }
+        }
+    }
+
+    private static ulong Mix(ulong from, ulong to, uint share) => (((from * (One - share)) + (to * share)) >> 8) & LowBytes;
+
+    private static ulong Spread(uint pixel) => (pixel | ((ulong)(pixel & 0xFF00FF00) << 24)) & LowBytes;
+
+    /// <summary>A picture's pixels inside a clear border, which smooths its edges.</summary>
+    private ulong[] TexelsOf(SKImage image)
+    {
+        if (!texels.TryGetValue(image, out var spread))
+        {
+            using var bitmap = new SKBitmap(image.Width + 2, image.Height + 2, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.DrawImage(image, 1, 1, SKSamplingOptions.Default);
+            texels[image] = spread = Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray(), Spread);
+        }
+
+        return spread;
+    }
+}
