@@ -13,7 +13,14 @@ internal static class PlayScenes
 
     public static readonly BenchScene LevelDrag = LevelIdle with { Name = "level-drag", Act = CircleTheWheel };
 
-    public static readonly BenchScene Win = LevelIdle with { Name = "win", Prepare = player => player.WinLevel() };
+    public static readonly BenchScene Win = new("win", LevelIdle.Save, player =>
+    {
+        player.WinLevel();
+        if (player.AdIsShowing)
+        {
+            player.CloseAd();
+        }
+    });
 
     public static readonly BenchScene LateSave = new("late-save", Veteran(), HalfFill, frame =>
     {

@@ -60,6 +60,14 @@ internal static class PlayShots
         player.Wait(1.2f);
     });
 
+    public static readonly Shot MainShuffle = new(Saves.AtLevel(28), player =>
+    {
+        player.WaitForLevel();
+        player.Wait(1);
+        player.Tap("Huhuandiban");
+        player.Wait(0.12f);
+    });
+
     private static List<string> Answers(Player player)
     {
         player.ClearTheWay();

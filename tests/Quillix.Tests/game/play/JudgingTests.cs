@@ -15,11 +15,12 @@ public sealed class JudgingTests
         {
             player.Spell("TOP");
             player.Spell(word);
+            player.Wait(0.5f);
 
             Assert.Equal(["TOP", "...", "....", "...."], player.Board);
             Assert.Equal(combo, WordCellBoard.instance.doubleHit);
             Assert.Equal(message, player.Sees("WrongHint") ? player.Read("WrongHint") : null);
-            Assert.Equal(soundsWrong, player.Sounds.Contains("wrongAnswer", StringComparer.OrdinalIgnoreCase));
+            Assert.Equal(soundsWrong, player.Sounds.Contains("wrongAnswer"));
         });
 
     [Fact]
