@@ -13,6 +13,7 @@ internal sealed class Blitter : IDisposable
 {
     private const ulong LowBytes = 0x00FF_00FF_00FF_00FF;
     private const int One = 256;
+    private const int FractionBits = 16;
 
     private readonly SKPixmap target = new();
     private readonly Dictionary<SKImage, ulong[]> texels = [];
@@ -47,7 +48,7 @@ internal sealed class Blitter : IDisposable
             // Half a texel back to the texels' middles, and a whole one forward over their border.
             var start = Vector2.Transform(new(left + 0.5f, y + 0.5f), toImage) + new Vector2(0.5f);
             var row = surface.Slice((y * target.RowBytes / sizeof(uint)) + left, right - left);
-            DrawRow(row, source, width, height, start * One, new Vector2(toImage.M11, toImage.M12) * One, factors);
+            DrawRow(row, source, width, height, start, new Vector2(toImage.M11, toImage.M12), factors);
         }
     }
 
@@ -58,20 +59,20 @@ internal sealed class Blitter : IDisposable
         Span<uint> row, ulong[] source, int width, int height, Vector2 start, Vector2 step, Vector128<ushort> factors)
     {
         var stride = width + 2;
-        for (var x = 0; x < row.Length; x++)
+        var (u, v, du, dv) = (ToFixed(start.X), ToFixed(start.Y), ToFixed(step.X), ToFixed(step.Y));
+        for (var x = 0; x < row.Length; x++, u += du, v += dv)
         {
-            var place = Vector128.ConvertToInt32Native((start + (step * x)).AsVector128Unsafe());
-            var (u, v) = (place[0], place[1]);
-            if ((uint)(u >> 8) > width || (uint)(v >> 8) > height)
+            if ((uint)(u >> FractionBits) > (uint)width || (uint)(v >> FractionBits) > (uint)height)
             {
                 continue;
             }
 
-            var at = ((v >> 8) * stride) + (u >> 8);
+            var at = ((v >> FractionBits) * stride) + (u >> FractionBits);
             var (a, b, c, d) = (source[at], source[at + 1], source[at + stride], source[at + stride + 1]);
             if ((a | b | c | d) != 0)
             {
-                var sample = Mix(Mix(a, b, (byte)u), Mix(c, d, (byte)u), (byte)v);
+                var (across, down) = ((byte)(u >> 8), (byte)(v >> 8));
+                var sample = Mix(Mix(a, b, across), Mix(c, d, across), down);
                 var over = ((Vector128.CreateScalar(sample).AsUInt16() * factors) >> 8).AsUInt64().ToScalar();
                 var blended = over + (((Spread(row[x]) * (One - (over >> 48))) >> 8) & LowBytes);
                 row[x] = (uint)(blended | (blended >> 24));
@@ -79,8 +80,13 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    private static ulong Mix(ulong from, ulong to, uint share) => (((from * (One - share)) + (to * share)) >> 8) & LowBytes;
+    private static int ToFixed(float value) => (int)(value * (1 << FractionBits));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Mix(ulong from, ulong to, uint share) =>
+        (((from * (One - share)) + (to * share)) >> 8) & LowBytes;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Spread(uint pixel) => (pixel | ((ulong)(pixel & 0xFF00FF00) << 24)) & LowBytes;
 
     /// <summary>A picture's pixels inside a clear border, which smooths its edges.</summary>

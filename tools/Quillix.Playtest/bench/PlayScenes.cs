@@ -16,7 +16,7 @@ internal static class PlayScenes
     public static readonly BenchScene Win = new("win", LevelIdle.Save, player =>
     {
         player.WinLevel();
-        if (player.AdIsShowing)
+        if (player.TryWaitUntil(() => player.AdIsShowing, seconds: 3))
         {
             player.CloseAd();
         }
