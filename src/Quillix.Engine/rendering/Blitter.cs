@@ -94,11 +94,12 @@ internal sealed class Blitter : IDisposable
     {
         if (!texels.TryGetValue(image, out var spread))
         {
-            using var bitmap = new SKBitmap(image.Width + 2, image.Height + 2, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(new SKImageInfo(image.Width + 2, image.Height + 2, SKColorType.Bgra8888));
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.DrawImage(image, 1, 1, SKSamplingOptions.Default);
-            texels[image] = spread = Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray(), Spread);
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            texels[image] = spread = Array.ConvertAll(pixels.ToArray(), Spread);
         }
 
         return spread;

@@ -172,7 +172,8 @@ internal sealed class Painter : IDisposable
         }
 
         var image = sprite.PixelsFor(rect.Size.X * float.Hypot(toPixels.M11, toPixels.M12));
-        var fit = Matrix3x2.CreateScale(rect.Size / new Vector2(image.Width, image.Height)) with { Translation = rect.Min };
+        var fit = Matrix3x2.CreateScale(rect.Size / new Vector2(image.Width, image.Height));
+        fit.Translation = rect.Min;
         blitter.Draw(image, fit * toPixels, clip, tint with { A = Math.Clamp(alpha * tint.A, 0, 1) });
     }
 

@@ -9,7 +9,8 @@ internal static class PlayScenes
     private const int FramesPerLetter = 10;
     private const int FramesPerFlight = 150;
 
-    public static readonly BenchScene LevelIdle = new("level-idle", Saves.AtLevel(CrowdedLevel).WithMapVisited(), HalfFill);
+    public static readonly BenchScene LevelIdle =
+        new("level-idle", Saves.AtLevel(CrowdedLevel).WithMapVisited(), HalfFill);
 
     public static readonly BenchScene LevelDrag = LevelIdle with { Name = "level-drag", Act = CircleTheWheel };
 

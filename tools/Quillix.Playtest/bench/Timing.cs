@@ -22,7 +22,8 @@ internal static class Timing
     /// <summary>The least that a frame can cost: one opaque background, drawn down to the canvas on the CPU.</summary>
     public static double Floor()
     {
-        using var source = SKSurface.Create(new SKImageInfo(1080, 1920, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var source = SKSurface.Create(
+            new SKImageInfo(1080, 1920, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         source.Canvas.Clear(SKColors.SkyBlue);
         using var background = source.Snapshot();
         using var target = SKSurface.Create(new SKImageInfo((int)Stage.Size.X, (int)Stage.Size.Y));

@@ -52,7 +52,9 @@ public static class PlayMoves
             player.Release();
         }
 
-        /// <summary>Finds every open answer, dealing with whatever pops up meanwhile, and stops at the full board.</summary>
+        /// <summary>
+        /// Finds every open answer, dealing with whatever pops up meanwhile, and stops at the full board.
+        /// </summary>
         public void FillBoard()
         {
             player.ClearTheWay();
@@ -86,7 +88,7 @@ public static class PlayMoves
                 if (Clock.Time - start > SecondsToClearTheWay)
                 {
                     throw new PlaytestException(
-                        $"Stuck on the screen '{ViewManager.currentScreen}' with the window '{ViewManager.currentWindow}'.");
+                        $"Stuck on '{ViewManager.currentScreen}' with the window '{ViewManager.currentWindow}'.");
                 }
 
                 if (player.TryWayOn() || (Clock.Time - lastAction > SecondsBeforeBackKey && player.TryWayBack()))
@@ -115,7 +117,8 @@ public static class PlayMoves
             }
 
             // The back key would quit from the quit dialog, and leave the road from the win dialog.
-            var isOnTheRoad = ViewManager.currentWindow == nameof(DialogType.Win) && !MainScreen.instance.isChallengeMode;
+            var isOnTheRoad =
+                ViewManager.currentWindow == nameof(DialogType.Win) && !MainScreen.instance.isChallengeMode;
             if (ViewManager.currentWindow == nameof(DialogType.QuitDialog) || isOnTheRoad)
             {
                 return false;

@@ -46,6 +46,8 @@ internal static class BenchVerb
         })!;
         var figures = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode == 0 ? JsonNode.Parse(figures) : throw new PlaytestException($"The scene '{name}' failed.");
+        return child.ExitCode == 0
+            ? JsonNode.Parse(figures)
+            : throw new PlaytestException($"The scene '{name}' failed.");
     }
 }

@@ -45,7 +45,8 @@ internal static class PlayVerb
         }
 
         errors.ForEach(Console.Error.WriteLine);
-        var report = new JsonObject { ["levels"] = won, ["errors"] = errors.Count, ["reached"] = reached, ["coins"] = coins };
+        var report =
+            new JsonObject { ["levels"] = won, ["errors"] = errors.Count, ["reached"] = reached, ["coins"] = coins };
         Console.WriteLine(report.ToJsonString());
         return errors.Count == 0 ? 0 : 1;
     }

@@ -24,6 +24,8 @@ public sealed class ImageTests
     [InlineData("""at="200 0" """, false, 160, 0, Paper)]
     [InlineData("""rotation="45" """, false, 90, 90, Paper)]
     [InlineData("""rotation="45" """, false, 120, 0, Rim)]
+    [InlineData("""rotation="45" color="#FF800080" """, false, 0, 0, "#7FBF7F")]
+    [InlineData("""rotation="45" at="100 0" """, false, 160, 0, Paper)]
     public void An_image_is_sliced_filled_tinted_greyed_and_clipped(
         string look, bool sliced, float x, float y, string color) =>
         Play.Bare(player =>

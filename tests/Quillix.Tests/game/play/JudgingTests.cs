@@ -32,7 +32,9 @@ public sealed class JudgingTests
             player.Wait(CoinsHaveLanded);
         }
 
-        Assert.Equal(["good", "great", "eliminate1", "good"], player.Sounds.Where(s => s is "good" or "great" or "eliminate1"));
+        Assert.Equal(
+            ["good", "great", "eliminate1", "good"],
+            player.Sounds.Where(s => s is "good" or "great" or "eliminate1"));
         Assert.Equal(GameConst.INIT_COIN + 3, GameUser.UserCoin);
     });
 

@@ -78,7 +78,7 @@ public sealed class WheelTests
     [Theory]
     [InlineData("0,1,2")]
     [InlineData("0,1,1,7")]
-    public void A_damaged_order_is_replaced(string order) => Play.As(Level14.With("pan_word_indexes_14", order), player =>
+    public void A_damaged_order_is_replaced(string text) => Play.As(Level14.With("pan_word_indexes_14", text), player =>
     {
         player.Spell("STOP");
 

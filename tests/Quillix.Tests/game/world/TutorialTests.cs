@@ -38,7 +38,7 @@ public sealed class TutorialTests
         Play.As(Saves.AtLevel(12).With(key, value), player => player.WinLevel());
 
     [Fact]
-    public void A_step_blocks_the_wheel_and_its_highlight_until_it_is_acknowledged() => Play.As(Saves.AtLevel(5), player =>
+    public void A_step_blocks_the_wheel_and_its_highlight_until_it_is_closed() => Play.As(Saves.AtLevel(5), player =>
     {
         player.WaitUntil(() => player.CanTap("GotItBtn"));
         Assert.False(player.CanTap("Tishidiban"));
@@ -67,7 +67,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void A_step_does_not_follow_a_player_who_leaves_while_the_level_is_built() => Play.As(Saves.AtLevel(5), player =>
+    public void A_step_does_not_follow_a_player_who_leaves_during_the_build() => Play.As(Saves.AtLevel(5), player =>
     {
         Assert.False(TutoiralManager.IsRunning);
         player.GoBack();

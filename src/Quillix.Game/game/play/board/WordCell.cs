@@ -94,7 +94,8 @@ public sealed class WordCell : Component
         flyer.SetParent(MainScreen.instance.textFlyTransform);
         (flyer.Position, flyer.Scale) = (from, new(preview.text.FontSize / letterText.FontSize));
         flyer.ScaleTo(originLetterScale + FlightGrowth, FlightSeconds);
-        flyer.FlyAlong([from, WordUtil.GetWordMiddlePoint(from, to, FlightBend), to], FlightSeconds).Then(OnMoveToComplete);
+        flyer.FlyAlong([from, WordUtil.GetWordMiddlePoint(from, to, FlightBend), to], FlightSeconds)
+            .Then(OnMoveToComplete);
         Timer.Schedule(this, 0.16f, () => letterDisappear.Play(1));
     }
 
@@ -119,7 +120,8 @@ public sealed class WordCell : Component
     public void Hop(float delay)
     {
         var rest = MathF.Truncate(Node.Height / 2);
-        Tween.Value(Node, 0, 1, 0.3f, t => Node.SetLocalY(rest + (float.SinPi(t) * rest / 2))).Ease(Ease.Linear).Delay(delay);
+        Tween.Value(Node, 0, 1, 0.3f, t => Node.SetLocalY(rest + (float.SinPi(t) * rest / 2)))
+            .Ease(Ease.Linear).Delay(delay);
     }
 
     private void CollectStar(bool isAddCoin)

@@ -48,7 +48,9 @@ public sealed partial class WordCellBoard
         return true;
     }
 
-    /// <summary>Shows the step for this level's next guided word. Only that word ends it, so it must still be open.</summary>
+    /// <summary>
+    /// Shows the step for this level's next guided word. Only that word ends it, so it must still be open.
+    /// </summary>
     private void ShowGuidance()
     {
         if (!isBuilt || !MainScreen.instance.IsCurrent || ViewManager.isWindowShowing)

@@ -19,7 +19,7 @@ public sealed class WordLine : Component
     public string Progress => string.Concat(cells.Select(cell => cell.CanTakeHint ? Unset : Set));
 
     /// <param name="answer">The row's word.</param>
-    /// <param name="starInfo">A "1" for each letter that has a star. Stars are only on the player's newest level.</param>
+    /// <param name="starInfo">A "1" for each letter that has a star. Only the newest level has stars.</param>
     /// <param name="cellSize">The side of a cell in layout units.</param>
     public void Build(string answer, string starInfo, float cellSize)
     {

@@ -1,4 +1,6 @@
-/// <summary>The level screen: chooses between a normal level and a daily challenge, and hands over to the win.</summary>
+/// <summary>
+/// The level screen: chooses between a normal level and a daily challenge, and hands over to the win.
+/// </summary>
 public sealed class MainScreen : WordPlayer
 {
     private const int LastLevelWithoutJar = 6;

@@ -1,4 +1,6 @@
-/// <summary>Where the letters of a wheel sit and how large they are. The more there are, the smaller they get.</summary>
+/// <summary>
+/// Where the letters of a wheel sit and how large they are. The more there are, the smaller they get.
+/// </summary>
 public readonly record struct WheelGeometry(int Letters)
 {
     private const int StandardLetters = 4;
@@ -13,7 +15,9 @@ public readonly record struct WheelGeometry(int Letters)
 
     private int Extra => Letters - StandardLetters;
 
-    /// <summary>A slot's offset from the centre. The first is at the top, and the others follow counter-clockwise.</summary>
+    /// <summary>
+    /// A slot's offset from the centre. The first is at the top, and the others follow counter-clockwise.
+    /// </summary>
     public Vector2 Slot(int slot)
     {
         var (sin, cos) = float.SinCosPi(0.5f + (2f * slot / Letters));

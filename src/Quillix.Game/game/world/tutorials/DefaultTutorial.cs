@@ -1,4 +1,6 @@
-/// <summary>A tutorial step's view: a bubble of advice over a dark background, with the elements that it is about.</summary>
+/// <summary>
+/// A tutorial step's view: a bubble of advice over a dark background, with the elements that it is about.
+/// </summary>
 public sealed class DefaultTutorial : Window
 {
     private const float SlideSeconds = 0.4f;

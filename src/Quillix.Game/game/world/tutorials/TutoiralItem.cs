@@ -72,7 +72,8 @@ public sealed class TutoiralItem : Component
     {
         foreach (var particle in Node.GetAll<UIParticle>().Where(particle => particle.Node != Node))
         {
-            var (layer, order) = (particle.SortingLayerName ?? View.GetSortingLayerName(Node.Parent!), particle.SortingOrder);
+            var layer = particle.SortingLayerName ?? View.GetSortingLayerName(Node.Parent!);
+            var order = particle.SortingOrder;
             restore += () => (particle.SortingLayerName, particle.SortingOrder) = (layer, order);
             (particle.SortingLayerName, particle.SortingOrder) = (SortingLayer.TipLayer, depth++);
         }
@@ -90,7 +91,9 @@ public sealed class TutoiralItem : Component
         };
     }
 
-    private void ShowHandPoint() => AssetsManager.Load<Layout>("Effect/eff_tutoiralHand", isAsync: true, callback: layout =>
+    private void ShowHandPoint() => AssetsManager.Load<Layout>("Effect/eff_tutoiralHand", PlaceHand, isAsync: true);
+
+    private void PlaceHand(Layout? layout)
     {
         if (layout is not null && restore is not null)
         {
@@ -100,5 +103,5 @@ public sealed class TutoiralItem : Component
             // It reaches in from the middle of the screen, so that no edge cuts it off.
             effHandPoint.Scale = new(Node.Position.X > 0 ? -1 : 1, Node.Position.Y < LowestUprightHand ? -1 : 1);
         }
-    });
+    }
 }

@@ -13,7 +13,9 @@ public sealed class TutoiralLineDrawer : Component
     /// <summary>The one drawer; null until the level screen has been shown.</summary>
     public static TutoiralLineDrawer? Instance { get; private set; }
 
-    /// <summary>The open answer that the hand would draw. The first level teaches its short bottom word first.</summary>
+    /// <summary>
+    /// The open answer that the hand would draw. The first level teaches its short bottom word first.
+    /// </summary>
     public string? NextAnswer
     {
         get

@@ -22,7 +22,9 @@ public static class TutoiralManager
     /// <summary>The id of the step that was shown last.</summary>
     public static string? currentID { get; private set; }
 
-    /// <summary>The finger line's switch. It is blocked while a step opens or closes, and by a step that says so.</summary>
+    /// <summary>
+    /// The finger line's switch. It is blocked while a step opens or closes, and by a step that says so.
+    /// </summary>
     public static int lineDrawer { get; private set; } = -1;
 
     /// <summary>True from the request for a step to the start of its hiding.</summary>
