@@ -89,7 +89,7 @@ public sealed class HintTests
     public void A_locked_light_hint_explains_itself() => Play.As(WithLightHint.With(LightHint.UnlockKey, false), player =>
     {
         player.Tap("LightHint");
-        player.WaitUntil(() => player.Sees("Letter"));
+        player.WaitUntil(() => player.Sees("WordRegion/Node/Letter"));
 
         Assert.StartsWith("If you claim daily gifts", player.Read("ExplainText"));
         Assert.Equal(400, GameUser.UserCoin);
