@@ -4,7 +4,7 @@ namespace Quillix.Engine;
 public static class Dice
 {
     /// <summary>The run's generator, for rules that take one as an argument.</summary>
-    public static Random Source { get; internal set; } = new(0);
+    public static Random Source { get; set; } = new(0);
 
     /// <summary>A uniform value from 0 up to, but not including, 1.</summary>
     public static float Value => Source.NextSingle();

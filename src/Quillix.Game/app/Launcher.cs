@@ -98,6 +98,7 @@ public sealed class Launcher : Component
         TutoiralManager.Init();
         TimerManager.Initialize();
         SoundManager.Initialize();
+        AppreciateManager.Initialize();
         DateManager.Initialize();
         SdkManager.Initialize();
         GameNotifictioner.Instance.Initialize();

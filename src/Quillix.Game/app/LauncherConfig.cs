@@ -18,10 +18,12 @@ public sealed partial class LauncherConfig
     private static readonly (string Name, Action<string> Receive)[] Texts =
     [
         ("result", ReceiveLevels),
+        ("DailyReward", text => StaticInfo.dailycoin = ConfigText.Parse(text, ConfigJson.Default.DailyCoin)),
         ("ChapterReward", text => StaticInfo.chaptercoin = ConfigText.Parse(text, ConfigJson.Default.ChapterCoin)),
         ("tutorial", text => StaticInfo.tutorialdata = ConfigText.Parse(text, ConfigJson.Default.tutorialData)),
         ("collectExtra", text =>
             StaticInfo.collectextradata = ConfigText.Parse(text, ConfigJson.Default.collectExtraData)),
+        ("quest-config", text => StaticInfo.questdata = ConfigText.Parse(text, ConfigJson.Default.questData)),
         ("itemList", ItemManager.Initialize),
         ("AdVideoCoinConfig", AdVideoCoinManager.Initialize),
     ];

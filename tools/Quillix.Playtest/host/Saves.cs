@@ -23,7 +23,9 @@ public static class Saves
         var (world, subWorld, index) = Tree.Value!.PositionOf(level);
         var boardSteps = BoardSteps.Where(step => step.Level < level).ToList();
         var levelSteps = Steps.Value?.tutorial.Where(step => int.TryParse(step.level, out var at) && at < level) ?? [];
+        var wasAskedToRate = level > AppreciateManager.LastLevelWithoutPrompt + 1;
         return NewPlayer
+            .With("LastAppreciateTime", wasAskedToRate ? StoredDate.ToText(Device.FirstStart.Date) : "")
             .With("current_world", world).With("current_sub_world", subWorld).With("current_level", index)
             .With("unlocked_world", world).With("unlocked_sub_world", subWorld).With("unlocked_level", index)
             .With("unlocekedLevelId", level)

@@ -2,6 +2,8 @@
 public static class StaticInfo
 {
     public static gameData gamedata = new([]);
+    public static DailyCoin dailycoin = new([]);
+    public static questData questdata = new([]);
     public static ChapterCoin chaptercoin = new([]);
     public static collectExtraData collectextradata = new([]);
     public static tutorialData tutorialdata = new([]);

@@ -11,7 +11,7 @@ public sealed class ChapterRewardTests
     [InlineData(1, 1)]
     [InlineData(1.01f, 1)]
     public void A_draw_takes_the_entry_whose_share_holds_it_or_else_the_last(float draw, int index) =>
-        Assert.Equal(index, NumberMove.IndexOfDraw([new("0", "9"), new("1", "1")], draw));
+        Assert.Equal(index, WeightedDraw.IndexOf([9, 1], draw));
 
     [Fact]
     public void The_reels_stop_from_the_units_up_and_pay_their_number_once() => Play.As(OneChapterDone, player =>

@@ -5,6 +5,8 @@ using System.Text.Json.Serialization;
 [JsonSerializable(typeof(ChapterCoin))]
 [JsonSerializable(typeof(tutorialData))]
 [JsonSerializable(typeof(collectExtraData))]
+[JsonSerializable(typeof(DailyCoin))]
+[JsonSerializable(typeof(questData))]
 [JsonSerializable(typeof(ItemListData))]
 [JsonSerializable(typeof(AdVideoCoinCfg))]
 public sealed partial class ConfigJson : JsonSerializerContext;

@@ -127,6 +127,7 @@ public sealed class WordCell : Component
     private void CollectStar(bool isAddCoin)
     {
         starParticle.Stop();
+        AchieveManager.UpdateAchieve(AchieveType.collectStars);
         if (isAddCoin)
         {
             PayStars(1, Node.Position);

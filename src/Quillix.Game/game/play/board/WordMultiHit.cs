@@ -41,6 +41,11 @@ public sealed class WordMultiHit : Component
         anim.SetTrigger("show");
         complimentParticle.Play();
         PlayEncourageSound(hitCount);
+        if (hitCount >= Praises.Length - 1 && !MainScreen.instance.gameLevel.IsChallenge)
+        {
+            AchieveManager.UpdateAchieve(AchieveType.getUnbelievable);
+        }
+
         if (addCoin)
         {
             AddCoin(hitCount);

@@ -76,6 +76,7 @@ public sealed class ExtraWordMain : Component
             board.Run(board.compliment.ShowRandom(board.doubleHit, addCoin: true));
             board.doubleHit++;
             ShowExtraAni(word);
+            AchieveManager.UpdateAchieve(AchieveType.collectExtraWord);
             return;
         }
 

@@ -22,30 +22,12 @@ public sealed class NumberMove : Component
     /// <summary>The digit that the reel last stopped on.</summary>
     public int Result { get; private set; }
 
-    /// <summary>
-    /// The entry whose share of the weights holds a draw from 0 to 1; the last if none does, -1 if empty.
-    /// </summary>
-    public static int IndexOfDraw(IReadOnlyList<content> row, float draw)
-    {
-        var left = draw * row.Sum(WeightOf);
-        for (var index = 0; index < row.Count; index++)
-        {
-            left -= WeightOf(row[index]);
-            if (left <= 0)
-            {
-                return index;
-            }
-        }
-
-        return row.Count - 1;
-    }
-
     /// <summary>Draws a digit from a row of the reward table.</summary>
     public static string Extracting(int ordernumber)
     {
         var row = StaticInfo.chaptercoin.ChapterAward.ElementAtOrDefault(ordernumber)?.content ?? [];
         var draw = Dice.Value;
-        var index = IndexOfDraw(row, draw);
+        var index = WeightedDraw.IndexOf([.. row.Select(WeightOf)], draw);
         var number = row.ElementAtOrDefault(index)?.number ?? "0";
         Log.Info($"random{index} number:{number},total:{row.Sum(WeightOf)},draw:{draw}");
         return number;
@@ -90,7 +72,7 @@ public sealed class NumberMove : Component
         Place(First, firstpos, digit: 0);
     }
 
-    private static int WeightOf(content entry) => int.Parse(entry.weight);
+    private static float WeightOf(content entry) => float.Parse(entry.weight);
 
     private static void Place(Node panel, Vector2 position, int digit)
     {

@@ -32,12 +32,26 @@ public sealed class MainScreen : WordPlayer
         extraWord.Active = gameLevel is { IsChallenge: false, Number: > LastLevelWithoutJar };
         returnCalendar.Active = gameLevel.IsChallenge;
         Find<LevelScenery>("Background").ShowFor(gameLevel);
+        if (!gameLevel.IsChallenge)
+        {
+            AskForRating();
+        }
     }
 
     protected override void NextLevel()
     {
         ViewManager.ShowWindow(DialogType.Win);
         SoundManager.Play(SoundType.Win);
+    }
+
+    private void AskForRating()
+    {
+        if (gameLevel.Number > AppreciateManager.LastLevelWithoutPrompt)
+        {
+            AppreciateManager.UnlockEvalute();
+        }
+
+        AppreciateManager.Show();
     }
 
     private static string TitleOf(GameLevel level) => level switch

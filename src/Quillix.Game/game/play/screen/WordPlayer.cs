@@ -109,6 +109,7 @@ public abstract partial class WordPlayer : Window
 
         shopBtn.OnClick = OpenShop;
         ConnectAds();
+        AchieveManager.Initialize();
         OnPlayerAwake();
     }
 

@@ -23,6 +23,11 @@ public sealed partial class WordLineDrawer
     {
         errorCount = 0;
         lineRenderer.Color = correctColor;
+        if (MainScreen.instance.gameLevel is { IsChallenge: false, isLastLevel: true }
+            && !WordCellBoard.instance.IsExtraWord(checkWord))
+        {
+            AchieveManager.UpdateAchieve(AchieveType.correctSpellWords);
+        }
     }
 
     private void OnMiss()

@@ -36,6 +36,7 @@ public sealed partial class WinDialog
 
     private IEnumerable<Wait> CelebrateLevel()
     {
+        AppreciateManager.AddCompleteLevel();
         CheckUnlock();
         GetAward();
         var schedule = Find("Schedule");
@@ -79,6 +80,10 @@ public sealed partial class WinDialog
         isGameOver = StaticInfo.gamedata.After(won) is null;
         isSectionUnlock = isLastLevel && isSectionOver;
         UserLevel.Advance(WonLevel);
+        if (isLastLevel)
+        {
+            AchieveManager.UpdateAchieve(AchieveType.unlockLevels);
+        }
     }
 
     /// <summary>

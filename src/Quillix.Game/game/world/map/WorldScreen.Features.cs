@@ -54,7 +54,11 @@ public sealed partial class WorldScreen
         ViewManager.ShowWindow(DialogType.DailyGift);
     }
 
-    public void OnArchiveClick() => ViewManager.ShowScreen(Screens.Achieve);
+    public void OnArchiveClick()
+    {
+        EventBuilder.Create("Archive_click").Add("claim_ready", AchieveManager.CheckAwardAchieves() ? 1 : 0).Send();
+        ViewManager.ShowScreen(Screens.Achieve);
+    }
 
     public void ChallengeClick()
     {
@@ -103,6 +107,8 @@ public sealed partial class WorldScreen
         dailyChallengeRedCount = Find("Daily/Challenge/RedCount");
         DateManager.OnChange += OnDailyGiftRedCountChanged;
     }
+
+    private void OnAchiveChanged(bool canClaim) => achieve.Node.Find<Animator>("Image").SetFlag("IsShake", canClaim);
 
     private void OnDailyGiftRedCountChanged(string property)
     {

@@ -63,6 +63,7 @@ public sealed partial class WorldScreen : Window
 
     protected override void OnActivate()
     {
+        OnAchiveChanged(AchieveManager.CheckAwardAchieves());
         if (!ShowTutorialAndOpenIcon())
         {
             ShowDailyTip();
