@@ -38,7 +38,7 @@ public sealed class HomeScreenTests
             Assert.False(player.Sees("Home/Play"));
 
             player.Wait(EntranceSeconds);
-            Assert.All(["Play", "Buttons/setting", "Buttons/message"], path => Assert.True(player.CanTap($"Home/{path}")));
+            Assert.All(["Play", "setting", "message"], path => Assert.True(player.CanTap(path)));
             Assert.All(["leaf1", "leaf2", "leaf3", "Logo"], path => Assert.True(player.Sees(path)));
         });
 }

@@ -40,7 +40,8 @@ public sealed class WorldMapTests
         Play.As(Saves.AtLevel(12).WithMapVisited(), player =>
         {
             player.Visit(Screens.WorldScreen);
-            string[] Parts(int level) => [.. player.LevelButton(level).Children.Where(n => n.Active).Select(n => n.Name)];
+            string[] Parts(int level) =>
+                [.. player.LevelButton(level).Children.Where(n => n.Active).Select(n => n.Name)];
 
             Assert.Equal(["Passed"], Parts(10));
             Assert.Equal(["Frontier"], Parts(12));
@@ -69,7 +70,7 @@ public sealed class WorldMapTests
         });
 
     [Fact]
-    public void The_first_visit_introduces_the_gift_and_the_second_the_challenge() => Play.As(Saves.AtLevel(29), player =>
+    public void The_first_visit_brings_the_gift_and_the_second_the_challenge() => Play.As(Saves.AtLevel(29), player =>
     {
         player.Visit(Screens.WorldScreen);
         player.GoBack();

@@ -1,4 +1,4 @@
-/// <summary>Asks before quitting, and offers a mini game instead. That game may be one that the portal still locks.</summary>
+/// <summary>Asks before quitting, and offers a mini game instead, even one that the portal still locks.</summary>
 public sealed class QuitDialog : DialogBase
 {
     private Button linkBtn = null!;

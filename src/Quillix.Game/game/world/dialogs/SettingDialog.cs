@@ -1,4 +1,4 @@
-/// <summary>The settings. Its three switches look after themselves; the dialog leads on to help, privacy and support.</summary>
+/// <summary>The settings: three switches that look after themselves, and ways to help, privacy and support.</summary>
 public sealed class SettingDialog : DialogBase
 {
     /// <summary>Opens a prepared mail to the support address.</summary>

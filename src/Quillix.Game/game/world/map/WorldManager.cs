@@ -5,9 +5,10 @@ public static class WorldManager
     public const int StyleCount = 3;
 
     /// <inheritdoc cref="GetWordList(gameData, int)"/>
-    public static List<WorldLevelItemData[]> GetWordList(int levelCount) => GetWordList(StaticInfo.gamedata, levelCount);
+    public static List<WorldLevelItemData[]> GetWordList(int levelCount) =>
+        GetWordList(StaticInfo.gamedata, levelCount);
 
-    /// <summary>The rows from the top: an empty one for the road's end, then all levels from the last to the first.</summary>
+    /// <summary>The rows from the top: an empty one for the road's end, then all levels, last first.</summary>
     public static List<WorldLevelItemData[]> GetWordList(gameData tree, int levelCount)
     {
         return [[], .. tree.Positions.Reverse().Select(EntryAt).Chunk(levelCount)];
