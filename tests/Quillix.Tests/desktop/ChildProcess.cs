@@ -6,7 +6,7 @@ namespace Quillix.Tests;
 /// <summary>A real program started by a test, with its output collected. It does not outlive the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
 
     private readonly Process process;

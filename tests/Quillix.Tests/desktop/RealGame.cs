@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillix.Tests;
@@ -8,8 +9,14 @@ namespace Quillix.Tests;
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
-    /// <summary>The mean difference of a colour channel, out of 255, below which two pictures show the same.</summary>
-    private const double Likeness = 4;
+    /// <summary>
+    /// The mean difference of a colour channel, out of 255, below which two pictures show the same view. Drifting
+    /// scenery makes about 7, and the preload screen differs from the home screen by 15.
+    /// </summary>
+    private const double Likeness = 11;
+
+    /// <summary>How long a picture must stay alike, so that a view that is still coming in does not count.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     private readonly VirtualDisplay display;
     private readonly string window;
@@ -96,12 +103,18 @@ internal sealed class RealGame : IDisposable
         using var screenshot = SKImage.FromEncodedData(path);
         var expected = Thumbnail(screenshot);
         var canvas = SKRectI.Round(Canvas);
-        Process.WaitUntil(Matches, $"the window to look like {Path.GetFileName(path)}");
+        var alike = Stopwatch.StartNew();
+        Process.WaitUntil(HasSettled, $"the window to look like {Path.GetFileName(path)}");
 
-        bool Matches()
+        bool HasSettled()
         {
             using var actual = display.Capture(canvas);
-            return Thumbnail(actual).Zip(expected, (a, b) => Math.Abs(a - b)).Average() < Likeness;
+            if (Thumbnail(actual).Zip(expected, (a, b) => Math.Abs(a - b)).Average() >= Likeness)
+            {
+                alike.Restart();
+            }
+
+            return alike.Elapsed >= Settling;
         }
     }
 

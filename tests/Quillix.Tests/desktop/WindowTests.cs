@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Quillix.Tests;
 
 /// <summary>Plays the real executable. A rehearsal on the simulated host says what its window should show.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private static readonly Save Regular = Saves.NewPlayer;
+    private static readonly Save Regular = Saves.AtLevel(30).WithMapVisited();
 
     private readonly VirtualDisplay display = new();
     private readonly Device device = new(Regular);
@@ -17,10 +19,17 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("OpenGL", null)]
     [InlineData("the CPU", "/no/such/library")]
-    public void The_window_shows_the_game_at_any_size(string painter, string? openGlLibrary)
+    public void The_window_shows_the_game_and_takes_input_at_any_size(string painter, string? openGlLibrary)
     {
-        var home = ScratchFile("home.png");
-        Play.As(Regular, player => player.Screenshot(home));
+        var (home, settings, button) = (ScratchFile("home.png"), ScratchFile("settings.png"), Vector2.Zero);
+        Play.As(Regular, player =>
+        {
+            player.Wait(1);
+            player.Screenshot(home);
+            button = player.Find("Home/Buttons/setting").WorldRect.Center;
+            player.Open(DialogType.Settings);
+            player.Screenshot(settings);
+        });
 
         using var game = new RealGame(display, device.DataFolder, environment: new()
         {
@@ -35,9 +44,38 @@ public sealed class WindowTests : IDisposable
 
         game.Resize(780, 640);
         game.WaitForPicture(home);
+        game.Click(button);
+        game.WaitForPicture(settings);
+        game.PressKey("Escape");
+        game.WaitForPicture(home);
 
         Assert.Equal(0, game.Quit());
         Assert.Empty(game.Process.Errors);
+    }
+
+    [Fact]
+    public void Minimising_saves_the_game_and_holds_its_sound_until_it_is_restored()
+    {
+        var (recording, saveFile) = (ScratchFile("sound.raw"), ScratchFile(PrefsManager.SaveFileName));
+        var savedBefore = File.ReadAllText(saveFile);
+        using var game = new RealGame(display, device.DataFolder, ["--size", "360x640"], new()
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
+        });
+        Assert.Equal(new(360, 640), game.Frame.Size);
+        game.Process.WaitForLine("Config Init Complete");
+        game.Process.WaitUntil(() => IsSounding(recording), "the first screen's music");
+
+        game.Minimise();
+        game.Process.WaitForLine("OnPause:True");
+        Assert.NotEqual(savedBefore, File.ReadAllText(saveFile));
+        game.Process.WaitUntil(() => !IsSounding(recording), "silence");
+
+        game.Restore();
+        game.Process.WaitForLine("OnPause:False");
+        game.Process.WaitUntil(() => IsSounding(recording), "the music to go on");
+        Assert.Equal(0, game.Quit());
     }
 
     [Fact]
@@ -80,6 +118,13 @@ public sealed class WindowTests : IDisposable
         () => AnalyticsFile.Read(device.DataFolder, "umeng")
             .Any(sent => sent.Name == name && sent.Parameters[parameter] == value),
         $"the event {name} with {parameter} {value}");
+
+    /// <summary>Whether the last quarter of a second of a recording holds any sound.</summary>
+    private static bool IsSounding(string recording)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording));
+        return samples[Math.Max(0, samples.Length - (Mixer.SampleRate * Mixer.Channels / 4))..].ContainsAnyExcept(0);
+    }
 
     private string ScratchFile(string name) => Path.Combine(device.DataFolder, name);
 }

@@ -88,6 +88,7 @@ public sealed class GameNotifictionerTests
             Assert.Equal(OpenWord, PrefsManager.GetString("UnlockedUnSpellWord"));
             Assert.Equal(3, PrefsManager.GetInt("CurTipAnswerTime"));
             Assert.Equal(fromNotification, player.Log.Any(line => line.Contains("OnNotificationClickedHandler id:3")));
+            Assert.Equal(fromNotification ? Screens.Main : Screens.Home, ViewManager.currentScreen);
             Assert.Null(Answer);
         });
     }
