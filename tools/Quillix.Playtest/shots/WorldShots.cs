@@ -46,6 +46,8 @@ internal static class WorldShots
 
     public static readonly Shot ProvicyPolicy = new(Traveller(29), player => player.Open(DialogType.ProvicyPolicy));
 
+    public static readonly Shot DailyBonus = new(Traveller(29), player => player.Open(DialogType.DailyBonus));
+
     public static readonly Shot QuitDialog = Quit(level: 29);
     public static readonly Shot QuitDialogWithNails = Quit(level: 50);
 
