@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Quillix without a window.")
 {
     ShotsVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
 };
 

@@ -20,6 +20,9 @@ public sealed partial class Player : IDisposable
         Stage.Mixer.Started += clip => Sounds.Add(Path.GetFileNameWithoutExtension(clip.Address));
     }
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     /// <summary>The file name, without extension, of every sound and piece of music that has begun audibly.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -43,6 +46,7 @@ public sealed partial class Player : IDisposable
             Stage.Step();
             Stage.Mixer.Skip(Clock.DeltaTime);
             FailOnException();
+            Stepped?.Invoke();
             if (host.WantsToQuit)
             {
                 Quit();
@@ -57,7 +61,7 @@ public sealed partial class Player : IDisposable
     {
         if (!TryWaitUntil(condition, seconds))
         {
-            throw new PlaytestException($"Waited {seconds} s in vain for {wish}. The log ends:\n{string.Join('\n', Log.TakeLast(8))}");
+            throw new TimeoutException($"Waited {seconds} s in vain for {wish}. The log ends:\n{string.Join('\n', Log.TakeLast(8))}");
         }
     }
 

@@ -1,4 +1,4 @@
 namespace Quillix.Playtest;
 
-/// <summary>The game threw, or the player could not do what the script asked.</summary>
+/// <summary>The game threw, or broke a rule that the script checks.</summary>
 public sealed class PlaytestException(string message) : Exception(message);

@@ -63,7 +63,7 @@ public static class PlayMoves
             {
                 if (triesLeft == 0)
                 {
-                    throw new PlaytestException($"The board stays at {string.Join(' ', player.Board)}.");
+                    throw new TimeoutException($"The board stays at {string.Join(' ', player.Board)}.");
                 }
 
                 player.ClearTheWay();
@@ -87,7 +87,7 @@ public static class PlayMoves
             {
                 if (Clock.Time - start > SecondsToClearTheWay)
                 {
-                    throw new PlaytestException(
+                    throw new TimeoutException(
                         $"Stuck on '{ViewManager.currentScreen}' with the window '{ViewManager.currentWindow}'.");
                 }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Quillix.Playtest;
@@ -6,6 +7,8 @@ namespace Quillix.Playtest;
 /// <summary>The verb "play": wins level after level as a person would, and reports every logged error.</summary>
 internal static class PlayVerb
 {
+    private const int LevelsPerLine = 100;
+
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win.", Required = true };
@@ -29,9 +32,15 @@ internal static class PlayVerb
         {
             device.RunHere(player =>
             {
-                for (; won < levels; won++)
+                var lap = Stopwatch.GetTimestamp();
+                while (won < levels)
                 {
                     player.WinLevel();
+                    if (++won % LevelsPerLine == 0)
+                    {
+                        var (each, kept) = (Timing.Lap(ref lap) / LevelsPerLine, GC.GetTotalMemory(true) >> 20);
+                        Console.WriteLine($"{won} levels: {each:F0} ms each, {kept} MB kept");
+                    }
                 }
 
                 player.ClearTheWay();
@@ -39,7 +48,7 @@ internal static class PlayVerb
                 errors.AddRange(player.Errors);
             });
         }
-        catch (PlaytestException exception)
+        catch (Exception exception) when (exception is PlaytestException or TimeoutException)
         {
             errors.Add(exception.Message);
         }
