@@ -9,7 +9,8 @@ public static class Saves
     private const int MiniGamesTutorialLevel = 6;
 
     private static readonly Lazy<gameData?> Tree = new(() => Packaged("result", ConfigJson.Default.gameData));
-    private static readonly Lazy<tutorialData?> Steps = new(() => Packaged("tutorial", ConfigJson.Default.tutorialData));
+    private static readonly Lazy<tutorialData?> Steps =
+        new(() => Packaged("tutorial", ConfigJson.Default.tutorialData));
 
     /// <summary>The steps that the board shows by itself, with the level on which each is met.</summary>
     private static readonly (string Id, int Level, bool GuidesAWord)[] BoardSteps =
@@ -17,7 +18,7 @@ public static class Saves
 
     public static Save NewPlayer { get; } = new([]);
 
-    /// <summary>A player who has won every earlier level and seen its tutorials, but has never been to the map.</summary>
+    /// <summary>A player who has won every earlier level and seen its tutorials, but never the map.</summary>
     public static Save AtLevel(int level)
     {
         var (world, subWorld, index) = Tree.Value!.PositionOf(level);
@@ -42,7 +43,7 @@ public static class Saves
         public Save WithLevelVideoDue() =>
             save.WithListed("Day_Properties", "TodayLevelNum_WinVideo").With("Day_TodayLevelNum_WinVideo", 1);
 
-        /// <summary>Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.</summary>
+        /// <summary>Past the two visits that unlock the gift and the challenge, and today's gift pop-up.</summary>
         public Save WithMapVisited() => save
             .With("IsUnlockDaliyGift", true)
             .With("challengeUnlock", true)

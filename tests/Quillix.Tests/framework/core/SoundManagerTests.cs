@@ -14,7 +14,8 @@ public sealed class SoundManagerTests
         {
             var heard = player.Sounds.Count;
             SoundManager.Play(sound);
-            player.WaitUntil(() => player.Sounds.Count > heard && SoundManager.GetDuration($"{sound}") > 0, wish: $"{sound}");
+            player.WaitUntil(() => SoundManager.GetDuration($"{sound}") > 0, wish: $"the clip of {sound}");
+            Assert.True(player.Sounds.Count > heard, $"{sound} was not heard.");
         }
 
         Assert.Empty(player.Errors);

@@ -44,6 +44,8 @@ public sealed class GameUserTests
             Assert.Equal(125, GameUser.UserCoin);
             player.Wait(2);
             Assert.Equal(125, GameUser.UserCoin);
+            var report = Assert.Single(player.EventsNamed("Coin_Produce"));
+            Assert.Equal(("25", "ExtraWord", "100"), (report["vol"], report["source"], report["storage"]));
 
             CoinCredit.Open(60, "SectionPass_Video");
         });

@@ -7,7 +7,7 @@ public sealed record tutorialData(List<howtoData> tutorial);
 /// <param name="id">The number under which it is remembered as complete.</param>
 /// <param name="closeBtn">Whether it has a got-it button.</param>
 /// <param name="position">The bubble's place, "x,y".</param>
-/// <param name="highLight">Target ids joined by commas. A tap on one written with a leading "_" closes the step.</param>
+/// <param name="highLight">Target ids joined by commas. A tap on one with a leading "_" closes the step.</param>
 /// <param name="guidanceText">The bubble's text.</param>
 /// <param name="lineDrawer">"0" blocks the finger line while the step shows.</param>
 /// <param name="hideTween">Whether the bubble slides out.</param>

@@ -1,2 +1,2 @@
-/// <summary>A place in the level tree: the indexes, from 0, of a chapter, its section and that section's level.</summary>
+/// <summary>A place in the level tree: the indexes, from 0, of a chapter, a section and a level.</summary>
 public readonly record struct LevelPosition(int World, int SubWorld, int Level);

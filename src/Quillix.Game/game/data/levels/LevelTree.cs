@@ -25,7 +25,8 @@ public static class LevelTree
         public LevelPosition? After(LevelPosition position)
         {
             var (world, subWorld, level) = position;
-            LevelPosition[] steps = [new(world, subWorld, level + 1), new(world, subWorld + 1, 0), new(world + 1, 0, 0)];
+            LevelPosition[] steps =
+                [new(world, subWorld, level + 1), new(world, subWorld + 1, 0), new(world + 1, 0, 0)];
             return steps.Where(tree.Contains).Cast<LevelPosition?>().FirstOrDefault();
         }
     }

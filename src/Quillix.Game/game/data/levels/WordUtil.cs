@@ -25,7 +25,8 @@ public static class WordUtil
     }
 
     /// <summary>The element at an index, or the last one for an index beyond the end.</summary>
-    public static T? GetWordRandom<T>(int Num, T[] arr) => arr is [] ? default : arr[Math.Clamp(Num, 0, arr.Length - 1)];
+    public static T? GetWordRandom<T>(int Num, T[] arr) =>
+        arr is [] ? default : arr[Math.Clamp(Num, 0, arr.Length - 1)];
 
     private static IEnumerable<string> InBoardOrder(string? values, char split, string levelID)
     {
