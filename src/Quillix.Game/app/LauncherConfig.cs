@@ -23,8 +23,13 @@ public sealed partial class LauncherConfig
         ("tutorial", text => StaticInfo.tutorialdata = ConfigText.Parse(text, ConfigJson.Default.tutorialData)),
         ("collectExtra", text =>
             StaticInfo.collectextradata = ConfigText.Parse(text, ConfigJson.Default.collectExtraData)),
+        ("daily_challenge_result", text =>
+            StaticInfo.challengedata = ConfigText.Parse(text, ConfigJson.Default.challengeData)),
+        ("seven_challenge_result", text =>
+            StaticInfo.sevenchallengedata = ConfigText.Parse(text, ConfigJson.Default.challengeData)),
         ("quest-config", text => StaticInfo.questdata = ConfigText.Parse(text, ConfigJson.Default.questData)),
         ("itemList", ItemManager.Initialize),
+        ("dailyItemList", DailyRewardData.Initialize),
         ("AdVideoCoinConfig", AdVideoCoinManager.Initialize),
     ];
 

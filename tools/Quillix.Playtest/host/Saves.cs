@@ -43,7 +43,13 @@ public static class Saves
         public Save WithLevelVideoDue() =>
             save.WithListed("Day_Properties", "TodayLevelNum_WinVideo").With("Day_TodayLevelNum_WinVideo", 1);
 
-        /// <summary>Past the two visits that unlock the gift and the challenge, and today's gift pop-up.</summary>
+        /// <summary>Some steps up the gift ladder, with the next one due today.</summary>
+        public Save WithGiftsClaimed(int steps) => save
+            .WithListed("Year_Properties", GiftLadder.Name)
+            .With($"Year_{GiftLadder.Name}", steps)
+            .With("Date_totalLoginDay", steps + 1);
+
+        /// <summary>Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.</summary>
         public Save WithMapVisited() => save
             .With("IsUnlockDaliyGift", true)
             .With("challengeUnlock", true)

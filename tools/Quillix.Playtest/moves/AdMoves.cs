@@ -27,5 +27,18 @@ public static class AdMoves
 
         /// <summary>Waits for an ad of any kind and closes it.</summary>
         public void CloseAd() => player.Tap("CloseAd");
+
+        /// <summary>Closes the interstitial that may be about to show.</summary>
+        public void CloseAnyAd()
+        {
+            if (player.TryWaitUntil(() => player.AdIsShowing, seconds: 0.5f))
+            {
+                player.CloseAd();
+            }
+        }
+
+        /// <summary>All the coins that this device has been credited from a source.</summary>
+        public int Earned(string source) =>
+            player.EventsNamed("Coin_Produce").Where(credit => credit["source"] == source).Sum(credit => int.Parse(credit["vol"]));
     }
 }

@@ -19,9 +19,9 @@ internal static class WinShots
     public static readonly Shot WinReplay =
         new(Saves.AtLevel(5).With("current_level", 1), player => WinAndWait(player, 3));
 
-    public static readonly Shot WinChallenge = new(Saves.AtLevel(9), player =>
+    public static readonly Shot WinChallenge = new(Saves.AtLevel(40).WithMapVisited(), player =>
     {
-        WinDialog.isChallengeMode = true;
+        player.EnterChallenge("Medium");
         WinAndWait(player, 3.5f);
     });
 

@@ -3,6 +3,8 @@ public static class StaticInfo
 {
     public static gameData gamedata = new([]);
     public static DailyCoin dailycoin = new([]);
+    public static challengeData challengedata = new([]);
+    public static challengeData sevenchallengedata = new([]);
     public static questData questdata = new([]);
     public static ChapterCoin chaptercoin = new([]);
     public static collectExtraData collectextradata = new([]);

@@ -46,8 +46,6 @@ public sealed class HomeScreen : Window
 
     public void OnMiniGameOpen() => MiniGameButton.Open(source: "Home");
 
-    public void OnMessageClick() => SettingDialog.WriteToSupport();
-
     public void OnDebugBtn() => ViewManager.ShowWindow(DialogType.Shop);
 
     protected override void OnCreate()
@@ -65,6 +63,10 @@ public sealed class HomeScreen : Window
         HideDecoration();
         miniGame.Get<Button>().OnClick += OnMiniGameOpen;
     }
+
+    // Both buttons lead to something that can be taken only once, in a window over this screen.
+    protected override void Update() =>
+        (message.Active, removeAds.Active) = (NotifactionAdReward.IsOffered, GameUser.HasAds);
 
     private void HideDecoration()
     {

@@ -116,7 +116,7 @@ public sealed class WinDialogTests
     public void A_challenge_pays_once_and_offers_neither_video_nor_next(bool leavesAtOnce) =>
         Play.As(Saves.AtLevel(9).WithLevelVideoDue(), player =>
         {
-            WinDialog.isChallengeMode = true;
+            player.EnterChallenge("Easy");
             player.WinLevel();
             if (!leavesAtOnce)
             {

@@ -6,6 +6,8 @@ using System.Text.Json.Serialization;
 [JsonSerializable(typeof(tutorialData))]
 [JsonSerializable(typeof(collectExtraData))]
 [JsonSerializable(typeof(DailyCoin))]
+[JsonSerializable(typeof(challengeData))]
+[JsonSerializable(typeof(DailyRewardList))]
 [JsonSerializable(typeof(questData))]
 [JsonSerializable(typeof(ItemListData))]
 [JsonSerializable(typeof(AdVideoCoinCfg))]

@@ -27,7 +27,9 @@ public sealed class MainScreen : WordPlayer
 
     protected override void LoadData()
     {
-        gameLevel = GameLevel.LoadCurrent(GameNotifictioner.Instance.TipAnswer);
+        gameLevel = isChallengeMode
+            ? ChallengeDialog.instance.gamelevel
+            : GameLevel.LoadCurrent(GameNotifictioner.Instance.TipAnswer);
         levelNameText.Value = TitleOf(gameLevel);
         extraWord.Active = gameLevel is { IsChallenge: false, Number: > LastLevelWithoutJar };
         returnCalendar.Active = gameLevel.IsChallenge;
@@ -40,6 +42,11 @@ public sealed class MainScreen : WordPlayer
 
     protected override void NextLevel()
     {
+        if (isChallengeMode)
+        {
+            ChallengeDialog.instance.RecordWin();
+        }
+
         ViewManager.ShowWindow(DialogType.Win);
         SoundManager.Play(SoundType.Win);
     }

@@ -134,6 +134,11 @@ public abstract partial class WordPlayer : Window
 
     private EventBuilder LevelEvent(string name) => EventBuilder.Create(gameLevel.EventPrefix + name);
 
-    private EventBuilder ProgressEvent(string name) =>
-        LevelEvent(name).Add("level", gameLevel.id).Add("toplv", UserLevel.unlockedLevelId);
+    private EventBuilder ProgressEvent(string name)
+    {
+        var progress = LevelEvent(name).Add("level", gameLevel.id);
+        return gameLevel.IsChallenge
+            ? progress.Add("date", ChallengeDialog.instance.currentDate)
+            : progress.Add("toplv", UserLevel.unlockedLevelId);
+    }
 }

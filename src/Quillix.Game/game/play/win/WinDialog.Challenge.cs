@@ -18,7 +18,7 @@ public sealed partial class WinDialog
         owed = WinReward.Challenge(WonLevel.difficultly);
         heading.Value = "Daily Challenge";
         coinImage.Find<Text>("CoinNum").Value = $"{owed.Coins}";
-        fill.FillAmount = 0;
+        fill.FillAmount = (PrefsManager.GetInt(ChallengeDialog.instance.currentDate) - 1) * ChallengeShare;
         coinImage.Active = continueButton.Active = false;
         progress.Active = prize.Active = true;
         progress.Alpha = 0;

@@ -3,7 +3,7 @@ public sealed partial class WorldScreen
 {
     private const string GiftUnlockKey = "IsUnlockDaliyGift";
     private const string ChallengeUnlockKey = "challengeUnlock";
-    private const string GiftClaims = "Daily_Gift";
+    private const string GiftClaims = GiftLadder.Name;
     private const string GiftPopUps = "Daily_Gift_Pop";
 
     private Button achieve = null!;

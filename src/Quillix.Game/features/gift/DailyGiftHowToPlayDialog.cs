@@ -1,0 +1,2 @@
+/// <summary>Explains the gift ladder.</summary>
+public sealed class DailyGiftHowToPlayDialog : DialogBase;
