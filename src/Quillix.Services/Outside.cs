@@ -23,6 +23,8 @@ public static class Outside
 
     public static IAudienceNetwork AudienceNetwork { get; set; } = null!;
 
+    public static IStore Store { get; set; } = null!;
+
     /// <summary>Sets up every service. The stage must be open.</summary>
     public static void Connect(Settings settings)
     {
@@ -34,6 +36,7 @@ public static class Outside
         Firebase = new LocalFirebase(dataFolder);
         Facebook = new LocalFacebook(dataFolder, settings.FacebookAppId);
         UMeng = new LocalUMeng(dataFolder);
+        Store = new LocalStore();
         Social = new CancellingSocial();
         RemoteConfig = new HttpRemoteConfig(settings.RemoteConfigUrl, dataFolder);
         CrashReporter = new LocalCrashReporter(dataFolder);

@@ -101,6 +101,8 @@ public sealed class Launcher : Component
         AppreciateManager.Initialize();
         DateManager.Initialize();
         SdkManager.Initialize();
+        ActivityManager.Initialize();
+        AdsControlManager.Initialize();
         GameNotifictioner.Instance.Initialize();
         GameNotifictioner.Instance.CleanAndRegistNotify();
         new LauncherConfig().Init(this, OnConfigComplete, OnCongfigProgress);
@@ -116,6 +118,7 @@ public sealed class Launcher : Component
     {
         Log.Info("Config Init Complete");
         Log.Info(GameUser.ToString());
+        ShopManager.Initialize();
         var opensOnLevel = !WorldScreen.IsUnlocked || GameNotifictioner.Instance.TipAnswer;
         ViewManager.ShowScreen(opensOnLevel ? Screens.Main : Screens.Home, data: false, onShow: () =>
         {

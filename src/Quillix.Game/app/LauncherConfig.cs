@@ -30,6 +30,8 @@ public sealed partial class LauncherConfig
         ("quest-config", text => StaticInfo.questdata = ConfigText.Parse(text, ConfigJson.Default.questData)),
         ("itemList", ItemManager.Initialize),
         ("dailyItemList", DailyRewardData.Initialize),
+        ("activityLimitTimePay", text => ActivityInfoData.Initialize(text, ActivityType.LIMIT_TIME_PAY)),
+        ("activityLimitTimePassLevel", text => ActivityInfoData.Initialize(text, ActivityType.LIMIT_TIME_PASSLEVEL)),
         ("AdVideoCoinConfig", AdVideoCoinManager.Initialize),
     ];
 

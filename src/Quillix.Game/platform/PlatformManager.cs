@@ -16,11 +16,11 @@ public sealed class PlatformManager : Component
     /// <summary>Until this is true, events are dropped and no placement shows.</summary>
     public static bool IsInitialized { get; private set; }
 
-    public static void Initialize(string admobAppId, string umengAppId)
+    public static void Initialize(string admobAppId, string umengAppId, string? iapConfig)
     {
         if (!IsInitialized)
         {
-            instance?.Run(StartServices(admobAppId, umengAppId));
+            instance?.Run(StartServices(admobAppId, umengAppId, iapConfig));
         }
     }
 
@@ -43,14 +43,18 @@ public sealed class PlatformManager : Component
 
     protected override void OnCreate() => (instance, platform) = (this, Stage.Host.Device.System);
 
-    private static IEnumerable<Wait> StartServices(string admobAppId, string umengAppId)
+    private static IEnumerable<Wait> StartServices(string admobAppId, string umengAppId, string? iapConfig)
     {
         Log.Info("PlatformManager Init");
         Action[] steps =
         [
             () => FirebaseManager.Initialize(FirebaseUserId, RemoteConfigData.GetRemoteConfigDataList()),
             FacebookManager.Initialize,
-            () => UMengManager.Initialize(umengAppId, platform),
+            () =>
+            {
+                Journal.Guard(() => UMengManager.Initialize(umengAppId, platform));
+                PurchaseCatalog.Initialize(iapConfig);
+            },
             () => AdsManager.Initialize(admobAppId),
         ];
         foreach (var step in steps)

@@ -6,7 +6,8 @@ public static partial class SdkManager
     {
         var settings = Outside.Settings;
         PlatformManager.OnInit += OnPlatformInit;
-        PlatformManager.Initialize(settings.AdmobAppId, settings.UMengAppKey);
+        PlatformManager.Initialize(
+            settings.AdmobAppId, settings.UMengAppKey, Resources.Load(Resources.AddressOfText("iapList")) as string);
         FirebaseManager.OnSuccess += OnPlatformInit;
 
         Outside.CrashReporter.DebugMode = false;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -7,31 +8,33 @@ namespace Quillix.Content;
 /// A sprite before it is rasterised: self-contained SVG, its size in layout units, its nine-slice borders if it has
 /// any, and the place in the sources that it comes from.
 /// </summary>
-internal sealed record Drawing(string Name, string Markup, float Width, float Height, string? Slice)
+internal sealed partial record Drawing(string Name, string Markup, float Width, float Height, string? Slice)
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private const string IconScheme = "icon:";
+    private const string IconScheme = "icon";
+    private const string SpriteScheme = "sprite";
 
     public required string SourceFile { get; init; }
 
     public int SourceLine { get; init; } = 1;
 
-    /// <summary>Reads an SVG file, putting the icon in place of each <c>&lt;use href="icon:NAME"/&gt;</c>.</summary>
+    /// <summary>Reads an SVG file, putting a drawing in place of each use of "icon:NAME" or "sprite:Folder/name".</summary>
     public static Drawing FromSvg(string file, IconSet icons)
     {
         var root = Parse(file);
         foreach (var use in root.Descendants(Svg + "use").ToList())
         {
-            if (use.Attribute("href")?.Value is { } link && link.StartsWith(IconScheme, StringComparison.Ordinal))
+            if (use.Attribute("href")?.Value.Split(':') is [IconScheme or SpriteScheme, var name] link)
             {
-                var name = link[IconScheme.Length..];
                 var (x, y) = (Number(use, "x", "0"), Number(use, "y", "0"));
-                var icon = icons.Draw(name, x, y, Number(use, "width"), Number(use, "height"))
-                    ?? throw Mistake(use, $"There is no icon '{name}'.");
+                var (width, height) = (Number(use, "width"), Number(use, "height"));
+                var drawing = link[0] == IconScheme
+                    ? icons.Draw(name, x, y, width, height)
+                    : FromSibling(file, name, icons)?.Place(x, y, width, height);
                 var styling = use.Attributes()
                     .Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "width" or "height"));
-                use.ReplaceWith(new XElement(Svg + "g", styling, icon));
+                use.ReplaceWith(new XElement(Svg + "g", styling, drawing ?? throw Mistake(use, $"There is no {link[0]} '{name}'.")));
             }
         }
 
@@ -77,6 +80,21 @@ internal sealed record Drawing(string Name, string Markup, float Width, float He
             var root = new XElement(Svg + "svg", new XAttribute("width", size), new XAttribute("height", size), icon);
             yield return new(name, root.ToString(), size, size, Slice: null) { SourceFile = file, SourceLine = line };
         }
+    }
+
+    [GeneratedRegex("(?<= id=\"|href=\"#|url\\(#)")]
+    private static partial Regex StartOfId { get; }
+
+    private static Drawing? FromSibling(string file, string name, IconSet icons) =>
+        Path.Combine(Path.GetDirectoryName(file)!, "..", $"{name}.svg") is var other && File.Exists(other)
+            ? FromSvg(other, icons)
+            : null;
+
+    /// <summary>This drawing in a box of another one. Its ids take its name, so that they cannot clash there.</summary>
+    private XElement Place(float x, float y, float width, float height)
+    {
+        var scaled = new XAttribute("transform", $"translate({x} {y}) scale({width / Width} {height / Height})");
+        return new(Svg + "g", scaled, XElement.Parse(StartOfId.Replace(Markup, $"{Name}-")));
     }
 
     private static XElement Parse(string file)

@@ -31,7 +31,7 @@ public static class AdMoves
         /// <summary>Closes the interstitial that may be about to show.</summary>
         public void CloseAnyAd()
         {
-            if (player.TryWaitUntil(() => player.AdIsShowing, seconds: 0.5f))
+            while (player.TryWaitUntil(() => player.AdIsShowing, seconds: 0.5f))
             {
                 player.CloseAd();
             }

@@ -12,7 +12,7 @@ public static class PlayMoves
 
     /// <summary>The buttons that lead on from a screen or a window, the likeliest first.</summary>
     private static readonly string[] WaysOn =
-        ["CloseAd", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close", "CloseButton"];
+        ["CloseAd", "CancelPurchase", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close", "CloseButton"];
 
     extension(Player player)
     {

@@ -5,7 +5,7 @@ public sealed class DailyGiftItem : Component
     public required Node _claimImage;
     public required Node _lockImage;
     public required Node _nextRewardText;
-    public required Text _leftTime;
+    public required ClockLabel _leftTime;
     public required Text _days;
     public required Image _bgImage;
     public required BreathEffect breathEffect;
@@ -49,8 +49,7 @@ public sealed class DailyGiftItem : Component
         };
         if (name is not null)
         {
-            AssetsManager.Load<Sprite>(
-                Sprite.AddressOf($"DailyGift/{name}"), sprite => _bgImage.Sprite = sprite ?? _bgImage.Sprite, isAsync: true);
+            _bgImage.Load(Sprite.AddressOf($"DailyGift/{name}"));
         }
     }
 
@@ -69,11 +68,6 @@ public sealed class DailyGiftItem : Component
     }
 
     // The clock only feeds the text. It runs a little slow, so the dialog watches for midnight itself.
-    private void SetLeftTime()
-    {
-        TimerManager.Remove(GiftLadder.Name);
-        var clock = TimerManager.Add(GiftLadder.Name, TimeSpan.SecondsPerDay, (int)Clock.Now.TimeOfDay.TotalSeconds);
-        clock.OnUpdate += _ => _leftTime.Value = clock.LeftTimeString;
-        clock.FixUpdate();
-    }
+    private void SetLeftTime() =>
+        _leftTime.Follow(TimerManager.Add(GiftLadder.Name, TimeSpan.SecondsPerDay, (int)Clock.Now.TimeOfDay.TotalSeconds));
 }

@@ -14,8 +14,7 @@ public sealed class RewardItem : Component
 
         var isTimed = userRewardItem.sellTime > 0 && info.type != ItemType.Coin.ToString("D");
         _number.Value = isTimed ? $"{userRewardItem.sellTime}min" : $"X{userRewardItem.count}";
-        var picture = isTimed ? $"{FileHelper.GetPathWithoutExtension(info.image)}_50.png" : info.image;
-        AssetsManager.Load<Sprite>(picture, sprite => _image.Sprite = sprite ?? _image.Sprite, isAsync: true);
+        _image.Load(isTimed ? $"{FileHelper.GetPathWithoutExtension(info.image)}_50.png" : info.image);
     }
 
     /// <summary>Fills a row of slots from the first, and hides those that are left over.</summary>

@@ -88,6 +88,12 @@ public sealed class HomeScreen : Window
 
         Array.ForEach(leaves, Unfurl);
         yield return Wait.For(play.ScaleTo(1, 0.5f).Ease(Ease.OutBack));
+
+        // By now the player may be on the way to another screen, or have opened a window.
+        if (ViewManager.currentScreen == Screens.Home && ViewManager.currentWindow is null && !ShopManager.IsIapTutorialing)
+        {
+            ShopManager.ShowIapTutorialWindow(IapTipType.DayEnter, [3, 4], isRestriction: true);
+        }
     }
 
     private void ShowPointer() => miniGamesTutorial.FadeTo(1, 0.5f).Delay(0.5f);

@@ -15,6 +15,7 @@ public abstract partial class AdItem
         Log.Info($"AdItem OnAdLoaded:{id}", $"{MediationAdapterClassName()}");
         Report("AD_LoadSuccess").Add("duration", $"{Clock.Time - loadStartTime}").Send();
         (hasReady, IsRequesting, loadedLastTime) = (true, false, Clock.Time);
+        LastLoadError = null;
         StopNoFillClock();
         if (autoShow)
         {
@@ -27,6 +28,7 @@ public abstract partial class AdItem
 
     public void OnAdFailLoad(string error)
     {
+        LastLoadError = error;
         Report("AD_LoadFail").Add("reason", error).Send();
         var message = error.ToLowerInvariant();
         var reason = message.Contains("no fill") ? AdFailType.NoFill

@@ -45,6 +45,9 @@ public abstract partial class AdItem
 
     private bool HasExpired => hasReady && !isShowing && Clock.Time - loadedLastTime >= cacheTimeout;
 
+    /// <summary>The network's words for the last failed load, until one succeeds.</summary>
+    public string? LastLoadError { get; private set; }
+
     public void Init(Action<string> onChange) => OnChangeCallBack = onChange;
 
     /// <summary>Starts a load, unless an ad is ready or loading: then the earlier callbacks stay.</summary>

@@ -16,6 +16,9 @@ public sealed class AdItemGroup(string id, int maxCount = 0, int minInterval = 0
 
     public bool IsReadyed => CheckAvailAble() && items.Exists(static item => item.IsReadyed);
 
+    /// <summary>Why a unit could not load, if one could not.</summary>
+    public string? LastLoadError => items.Find(static item => item.LastLoadError is not null)?.LastLoadError;
+
     public void AddItems(string[] ids) => Array.ForEach(ids, adId => AddItem(adId));
 
     /// <summary>Appends the registry's unit of that id, if it has one.</summary>

@@ -8,6 +8,8 @@ using System.Text.Json.Serialization;
 [JsonSerializable(typeof(DailyCoin))]
 [JsonSerializable(typeof(challengeData))]
 [JsonSerializable(typeof(DailyRewardList))]
+[JsonSerializable(typeof(ActivityInfosCfg))]
+[JsonSerializable(typeof(IapConfig))]
 [JsonSerializable(typeof(questData))]
 [JsonSerializable(typeof(ItemListData))]
 [JsonSerializable(typeof(AdVideoCoinCfg))]

@@ -73,5 +73,6 @@ public static partial class GameUser
     public static void ShowIapTutorial()
     {
         ShowInterstitialAdsCount = DateManager.GetDayProperty(InterstitialsToday);
+        ShopManager.OnIapTutorialWithInterstitial(ShowInterstitialAdsCount);
     }
 }

@@ -10,7 +10,7 @@ public abstract class HintButton(ItemType item, string eventName) : Component
     public required Node hintNum;
     public required Text hintNumText;
     public required Text costText;
-    public required Text sellTimeText;
+    public required ClockLabel sellTimeText;
     public required Node onSellImage;
 
     protected UserItem? Owned => ItemManager.GetUserItem(item);
@@ -22,14 +22,9 @@ public abstract class HintButton(ItemType item, string eventName) : Component
         (hintNum.Active, hintNumText.Value) = (count > 0, $"{count}");
         costText.Value = $"{HintManager.PriceOf(item)}";
         onSellImage.Active = sellTimeText.Node.Active = sale is not null;
-        if (sale is not null)
-        {
-            ShowTimeLeft(sale.Progress);
-            sale.OnUpdate -= ShowTimeLeft;
-            sale.OnUpdate += ShowTimeLeft;
-            sale.OnComplete -= GetData;
-            sale.OnComplete += GetData;
-        }
+        sellTimeText.Follow(sale);
+        sale?.OnComplete -= GetData;
+        sale?.OnComplete += GetData;
     }
 
     protected override void OnCreate() => ItemManager.OnChange += GetData;
@@ -67,6 +62,4 @@ public abstract class HintButton(ItemType item, string eventName) : Component
     }
 
     protected abstract void Reveal(Vector2 from, Action onLanded);
-
-    private void ShowTimeLeft(float share) => sellTimeText.Value = Owned?.clock?.LeftTimeString ?? "";
 }

@@ -6,6 +6,7 @@ public abstract partial class WordPlayer
     private const int BannerSeconds = 60;
     private const int DaysWithoutBanner = 2;
     private const int LastLevelWithoutFinishVideo = 5;
+    private const int FirstLevelWithSectionOffer = 60;
 
     private AdVideoButton videoBtn = null!;
 
@@ -56,6 +57,7 @@ public abstract partial class WordPlayer
             .Add("level", gameLevel.id).Add("toplv", UserLevel.unlockedLevelId).Send();
         AdsManager.OnChange += OnAdItemChanged;
         AdsManager.OnChange += CheckADState;
+        ShopManager.OnChange += CheckShopADState;
     }
 
     private void OnAdItemChanged(string id)
@@ -106,6 +108,20 @@ public abstract partial class WordPlayer
         else if (GameUser.ShowInterstitialAds("LevelPass_Normal", isMetering: true, isShowIapTutorial: true))
         {
             return;
+        }
+
+        if (ShopManager.IsIapTutorialing)
+        {
+            return;
+        }
+
+        if (isSectionUnlockEnter && UserLevel.unlockedLevelId >= FirstLevelWithSectionOffer)
+        {
+            ShopManager.ShowIapTutorialWindowNormal(IapTipType.ChapterStart);
+        }
+        else if (GameUser.UserCoin < GameConst.LIGHTHINT_COST)
+        {
+            ShopManager.ShowIapTutorialWindowNormal(IapTipType.CoinNotEnough);
         }
     }
 }

@@ -35,16 +35,21 @@ public sealed partial class WorldScreen
 
         dailyChallenge.Node.Active = true;
         ChallengeRedIconShow();
-        return false;
+        return OpenActivities();
     }
 
-    /// <summary>Opens the gift ladder on the first visit of a day.</summary>
+    /// <summary>Opens the gift ladder on the first visit of a day, and otherwise announces the activities.</summary>
     public void ShowDailyTip()
     {
         if (IsGiftUnlocked && DateManager.GetDayProperty(GiftPopUps) == 0)
         {
             ViewManager.ShowWindow(DialogType.DailyGift);
             DateManager.UpdateDayProperty(GiftPopUps);
+        }
+        else
+        {
+            ActivityManager.ShowActivityTip(ActivityType.LIMIT_TIME_PASSLEVEL);
+            ActivityManager.ShowActivityTip(ActivityType.LIMIT_TIME_PAY);
         }
     }
 

@@ -35,6 +35,7 @@ public sealed partial class WorldScreen : Window
         }
 
         Position(tween: false);
+        Find("Events/AdsControl").Active = ShopManager.IsAdsControlOpen;
     }
 
     /// <summary>Scrolls to the frontier.</summary>
@@ -59,6 +60,7 @@ public sealed partial class WorldScreen : Window
         levelList = Find<UIScrollList>("ScrollList");
         PositionBtn = Connect(nameof(PositionBtn), () => Position(tween: true));
         ConnectFeatures();
+        ConnectActivities();
     }
 
     protected override void OnActivate()
