@@ -33,6 +33,11 @@ public sealed partial class LauncherConfig
         ("activityLimitTimePay", text => ActivityInfoData.Initialize(text, ActivityType.LIMIT_TIME_PAY)),
         ("activityLimitTimePassLevel", text => ActivityInfoData.Initialize(text, ActivityType.LIMIT_TIME_PASSLEVEL)),
         ("AdVideoCoinConfig", AdVideoCoinManager.Initialize),
+        ("miniGameTimeCfg", MiniGamesTimeData.Initialize),
+        ("MoleModeWordCfg", text => MiniGamesWordData.Initialize(text, MiniGamesMode.MoleMode)),
+        ("NailModeWordCfg", text => MiniGamesWordData.Initialize(text, MiniGamesMode.NailMode)),
+        ("ToothModeWordCfg", text => MiniGamesWordData.Initialize(text, MiniGamesMode.ToothMode)),
+        ("PicModeWordCfg", text => MiniGamesWordData.Initialize(text, MiniGamesMode.PicMode)),
     ];
 
     private Launcher root = null!;

@@ -13,4 +13,6 @@ using System.Text.Json.Serialization;
 [JsonSerializable(typeof(questData))]
 [JsonSerializable(typeof(ItemListData))]
 [JsonSerializable(typeof(AdVideoCoinCfg))]
+[JsonSerializable(typeof(MiniGamesTimeDataList))]
+[JsonSerializable(typeof(MiniGamesWordDataList))]
 public sealed partial class ConfigJson : JsonSerializerContext;

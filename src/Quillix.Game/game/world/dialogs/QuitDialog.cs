@@ -12,11 +12,11 @@ public sealed class QuitDialog : DialogBase
         Stage.Host.Quit();
     }
 
-    public void OpenMole() => OpenMiniGame(Screens.MoleModeScreen);
+    public void OpenMole() => OpenMiniGame(MiniGamesMode.MoleMode);
 
-    public void OpenNail() => OpenMiniGame(Screens.HitNailScreen);
+    public void OpenNail() => OpenMiniGame(MiniGamesMode.NailMode);
 
-    public void OpenTooth() => OpenMiniGame(Screens.ExtractTooth);
+    public void OpenTooth() => OpenMiniGame(MiniGamesMode.ToothMode);
 
     protected override void OnCreate()
     {
@@ -44,9 +44,9 @@ public sealed class QuitDialog : DialogBase
         linkBtn.OnClick = offer.Open;
     }
 
-    private void OpenMiniGame(string screen)
+    private void OpenMiniGame(MiniGamesMode mode)
     {
-        ViewManager.ShowScreen(screen);
+        MiniGameScreen.Open(mode);
         Close();
     }
 

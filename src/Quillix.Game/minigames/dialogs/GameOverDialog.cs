@@ -1,0 +1,38 @@
+/// <summary>A window at the end of a run. However it is left, a run that stays over is recorded and paid once.</summary>
+public abstract class GameOverDialog : DialogBase
+{
+    protected const string CoinSource = "MiniGame";
+
+    public required AdVideoButton adVideoBtn;
+
+    protected MiniGamesOverInfo OverInfo { get; private set; } = new();
+
+    /// <summary>True while the result window takes this one's place, and with it the payment.</summary>
+    private bool IsHandingOver =>
+        dialogType != DialogType.GameSettle && ViewManager.currentWindow == nameof(DialogType.GameSettle);
+
+    public override void OnData(object? data) => OverInfo = data as MiniGamesOverInfo ?? OverInfo;
+
+    public override void PrepareHide(Action? onPrepare)
+    {
+        AdVideoButton.DeliverAll();
+        if (!IsHandingOver)
+        {
+            PayAtOnce();
+        }
+
+        base.PrepareHide(onPrepare);
+    }
+
+    protected EventBuilder Event(string name) => MiniGamesManager.Event(name, OverInfo.gamesMode);
+
+    protected override void OnAppQuit() => PayAtOnce();
+
+    private static void PayAtOnce()
+    {
+        if (MiniGamesManager.Settle() is > 0 and var coins)
+        {
+            GameUser.AddUserCoin(coins, CoinSource);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+/// <summary>The result of a run: it pays a coin for each right answer, and as many again for a video.</summary>
+public sealed class GameSettle : GameOverDialog
+{
+    public required Text YourScore;
+    public required Text PlayTime;
+    public required Text UniqueWords;
+    public required Text BestScore;
+
+    /// <summary>The amount of coins.</summary>
+    public required Text Icon;
+
+    /// <summary>The heap that the coins fly from.</summary>
+    public required Node Species;
+
+    public required Node balance;
+
+    private int coins;
+
+    public override void OnData(object? data)
+    {
+        base.OnData(data);
+        MiniGamesManager.RecordBestScore();
+        coins = MiniGamesManager.Coins;
+        YourScore.Value = OverInfo.score;
+        PlayTime.Value = OverInfo.playTime;
+        UniqueWords.Value = $"{OverInfo.uniqueWordsNum}";
+        BestScore.Value = MiniGamesManager.GetBestScores(OverInfo.gamesMode);
+        Icon.Value = $"+{coins}";
+        Event("MiniGame_Over")
+            .Add("score", OverInfo.score).Add("playtime", OverInfo.playTime).Add("best", BestScore.Value).Send();
+        adVideoBtn.Node.Active = SdkManager.IsAdReadyed(MiniGameScreen.AdUnitType);
+    }
+
+    public override void OnShow() => Fly(MiniGamesManager.Settle(), CoinSource);
+
+    public void Restartbtn()
+    {
+        // Closing comes first, since it pays whatever the old run is still owed.
+        Close();
+        MiniGamesManager.Init();
+        Event("MiniGame_Start").Add("restart", "1").Send();
+        MiniGameScreen.Of(OverInfo.gamesMode).Play(isClearScore: true);
+    }
+
+    public void OnVideoClick() => Event("MiniGame_Watch_Video").Add("source", "over").Send();
+
+    public void OnRewardCallBack(int reward)
+    {
+        Fly(coins, "Mini_Video");
+        adVideoBtn.Node.Active = false;
+    }
+
+    public void OnGoHome()
+    {
+        MiniGameScreen.Leave();
+        Close();
+    }
+
+    protected override void OnCreate()
+    {
+        adVideoBtn.Node.Get<Button>().OnClick += OnVideoClick;
+        adVideoBtn.OnRewardCallBack = OnRewardCallBack;
+    }
+
+    private void Fly(int amount, string source)
+    {
+        if (amount > 0)
+        {
+            CoinMoveAni.AddCoinAndMove(source, balance, Species.Position, amount);
+        }
+    }
+}
