@@ -20,7 +20,7 @@ public static partial class GameUser
     /// <summary>Raised with the amount of every plain credit.</summary>
     public static event Action<int>? onCoinAdded;
 
-    public static int UserCoin => PrefsManager.GetInt(CoinsKey, GameConst.INIT_COIN);
+    public static int UserCoin => Math.Max(0, PrefsManager.GetInt(CoinsKey, GameConst.INIT_COIN));
 
     public static float BuyCashCount => PrefsManager.GetFloat(CashSpentKey);
 
@@ -55,7 +55,7 @@ public static partial class GameUser
     public static void AddUserCoin(int value, string? fromView = null)
     {
         ReportCredit(value, fromView, UserCoin);
-        SetBalance(UserCoin + value);
+        SetBalance(int.CreateSaturating((long)UserCoin + value));
         onCoinAdded?.Invoke(value);
     }
 
