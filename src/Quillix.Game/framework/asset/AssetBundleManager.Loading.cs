@@ -134,9 +134,14 @@ public sealed partial class AssetBundleManager
 
     private IEnumerable<Wait> OpenStepwise(string name)
     {
-        foreach (var needed in WithDependencies(name).Where(needed => FindOpen(needed) is null))
+        // Opening reads only a bundle's table of contents, so one frame serves for all that are needed.
+        if (WithDependencies(name).Any(needed => FindOpen(needed) is null))
         {
             yield return Wait.NextFrame;
+        }
+
+        foreach (var needed in WithDependencies(name).Where(needed => FindOpen(needed) is null))
+        {
             TryOpen(needed);
         }
     }
