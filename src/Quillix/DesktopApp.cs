@@ -10,6 +10,8 @@ internal static class DesktopApp
     /// <exception cref="StartException">The game cannot start. Nothing has been written then.</exception>
     public static void Run(Options options)
     {
+        Allocator.ReturnLargeBlocks();
+
         // The data folder is claimed last, so that no other refusal leaves anything on disk.
         var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
         var packagedFolder = FindContent();

@@ -67,7 +67,7 @@ internal sealed class Painter : IDisposable
         canvas.DrawRect(ToSkia(rect), fill);
     }
 
-    /// <summary>Draws a sprite, from a stamp once it has looked the same twice running.</summary>
+    /// <summary>Draws a sprite, from a stamp unless its look has changed since it was last drawn.</summary>
     public void Draw(Sprite sprite, Rect rect, Color tint, bool grey, ref SpriteLook lastLook)
     {
         var pixels = rect.Transform(localToPixels);
@@ -76,7 +76,8 @@ internal sealed class Painter : IDisposable
         var size = Vector2.Round(pixels.Size - new Vector2(PixelTolerance), MidpointRounding.ToPositiveInfinity);
         var look = new SpriteLook(sprite, rect.Size, (int)size.X, (int)size.Y, Opaque(tint), grey);
         var isUpright = localToPixels is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        var stamp = isUpright && look == lastLook ? stamps.Find(look) ?? stamps.Add(look, brush.Render(look)) : null;
+        var isSteady = isUpright && (look == lastLook || lastLook.Sprite != sprite);
+        var stamp = isSteady ? stamps.Find(look) ?? stamps.Add(look, ForThisCanvas(brush.Render(look))) : null;
         lastLook = look;
 
         if (stamp is null)
@@ -149,6 +150,18 @@ internal sealed class Painter : IDisposable
         brush.Dispose();
         stamps.Dispose();
         blitter.Dispose();
+    }
+
+    // On the GPU the pixels are needed only as a texture.
+    private SKImage ForThisCanvas(SKImage image)
+    {
+        if (canvas.Context is not GRContext gpu || image.ToTextureImage(gpu) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

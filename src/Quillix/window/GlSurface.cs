@@ -9,8 +9,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for the textures of a few full-screen sceneries, so that none is uploaded twice.</summary>
-    private const long TextureBudget = 384L << 20;
+    /// <summary>Textures that no frame has used for this long are given back.</summary>
+    private const long TextureIdleMilliseconds = 1000;
 
     public override string Name => "OpenGL";
 
@@ -38,7 +38,6 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
 
         SDL_GL_SetSwapInterval(1);
-        skia.SetResourceCacheLimit(TextureBudget);
         return new(window, gl, skia);
     }
 
@@ -53,6 +52,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+        skia.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
     protected override void Release()

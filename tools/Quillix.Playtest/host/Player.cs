@@ -109,8 +109,6 @@ public sealed partial class Player : IDisposable
 
     public void Screenshot(string path)
     {
-        // Sprites are drawn from stamps from the second frame on, and that is what a player sees.
-        Camera.Draw();
         Camera.Draw();
         Camera.SavePng(path);
     }
