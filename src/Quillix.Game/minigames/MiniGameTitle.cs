@@ -15,11 +15,14 @@ public sealed class MiniGameTitle : Component
     /// <summary>The heart that breaks where a life was.</summary>
     public required Animator heartAni;
 
-    private Tween? tween;
+    private Action? onTimeOut;
+    private int totalSteps;
+    private int stepsLeft;
 
     public void ShowScore(string score) => curScoresText.Value = scorePrefix + score;
 
-    public void ShowBest(MiniGamesMode mode) => bestScoresText.Value = bestPrefix + MiniGamesManager.GetBestScores(mode);
+    public void ShowBest(MiniGamesMode mode) =>
+        bestScoresText.Value = bestPrefix + MiniGamesManager.GetBestScores(mode);
 
     public void ShowLives(int lives)
     {
@@ -48,13 +51,13 @@ public sealed class MiniGameTitle : Component
     /// <summary>Runs the bar from full to empty.</summary>
     public void RunTime(int seconds, Action onTimeOut)
     {
-        ResetTime();
-        tween = Tween.Value(Node, 1, 0, seconds, ShowTime).Ease(Ease.Linear).Then(onTimeOut);
+        stepsLeft = totalSteps = Clock.StepsIn(seconds);
+        this.onTimeOut = onTimeOut;
     }
 
     public void StopTime()
     {
-        tween?.Kill();
+        stepsLeft = 0;
         clock.SetFlag("IsShake", false);
     }
 
@@ -65,9 +68,19 @@ public sealed class MiniGameTitle : Component
         timeProgress.FillAmount = share;
     }
 
-    private void ShowTime(float share)
+    protected override void Update()
     {
-        timeProgress.FillAmount = share;
-        clock.SetFlag("IsShake", share < HurryShare);
+        // The ad that greets a player who comes back must not use up the stage beneath it.
+        if (stepsLeft == 0 || AdsManager.IsShowing)
+        {
+            return;
+        }
+
+        timeProgress.FillAmount = (float)--stepsLeft / totalSteps;
+        clock.SetFlag("IsShake", timeProgress.FillAmount < HurryShare);
+        if (stepsLeft == 0)
+        {
+            onTimeOut?.Invoke();
+        }
     }
 }

@@ -50,7 +50,8 @@ public static class MiniGameMoves
 
         /// <summary>Gives the right answers of whole stages.</summary>
         public void WinStages(MiniGamesMode mode, int stages) =>
-            (stages * (mode == MiniGamesMode.PicMode ? PictureStage.wordNum : 1)).Times(() => player.Answer(mode, rightly: true));
+            (stages * (mode == MiniGamesMode.PicMode ? PictureStage.wordNum : 1))
+                .Times(() => player.Answer(mode, rightly: true));
 
         /// <summary>Lets the time run out until a window opens.</summary>
         public void RunOutOfLives() => player.WaitUntil(() => ViewManager.isWindowShowing, seconds: 60);
@@ -58,7 +59,8 @@ public static class MiniGameMoves
         /// <summary>An untried tile that fills a gap, or one that fills none.</summary>
         public Node LetterTile(bool fits)
         {
-            var missing = Question.word.Zip(Question.image, (text, name) => $"{char.ToUpperInvariant(name[text.IndexOf('<')])}");
+            var missing = Question.word
+                .Zip(Question.image, (text, name) => $"{char.ToUpperInvariant(name[text.IndexOf('<')])}");
             return player.Find("Content/Letter").GetAll<PicModeLetterItem>()
                 .First(tile => tile is { IsLive: true, rightImage.Active: false, wrongImage.Active: false }
                     && missing.Contains(tile.itemLetter) == fits)

@@ -1,4 +1,4 @@
-/// <summary>A window at the end of a run. However it is left, a run that stays over is recorded and paid once.</summary>
+/// <summary>A window at the end of a run. However it is left, the finished run is recorded and paid once.</summary>
 public abstract class GameOverDialog : DialogBase
 {
     protected const string CoinSource = "MiniGame";

@@ -91,8 +91,8 @@ public sealed class HitNailItem : Component
         chuiZi.Active = baoZha.Active = ZhengQue.Active = Cuo.Active = false;
     }
 
-    private void ShowPlate(string plate) =>
-        AssetsManager.Load<Sprite>($"Assets/_Sprites/MiniGames/{plate}.png", sprite => banImage.Sprite = sprite, isAsync: true);
+    private void ShowPlate(string plate) => AssetsManager.Load<Sprite>(
+        $"Assets/_Sprites/MiniGames/{plate}.png", sprite => banImage.Sprite = sprite, isAsync: true);
 
     /// <summary>How far the hammer turns, and how the plate looks afterwards.</summary>
     private sealed record Blow(float Degrees, string Plate, string Ink);

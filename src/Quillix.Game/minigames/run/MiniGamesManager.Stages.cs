@@ -32,7 +32,9 @@ public static partial class MiniGamesManager
         if (isPictures)
         {
             pictures = new(picModeWordDataCfg.Select(row => row.word), stage.levelId, Dice.Source);
-            (stage.word, stage.image, stage.letter) = (pictures.WordsWithGaps, pictures.ImageNames, pictures.curLevelLetters);
+            stage.word = pictures.WordsWithGaps;
+            stage.image = pictures.ImageNames;
+            stage.letter = pictures.curLevelLetters;
         }
         else
         {

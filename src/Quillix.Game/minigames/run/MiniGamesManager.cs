@@ -100,7 +100,8 @@ public static partial class MiniGamesManager
     }
 
     /// <summary>Starts an analytics event about a mode.</summary>
-    public static EventBuilder Event(string name, MiniGamesMode mode) => EventBuilder.Create(name).Add("mode", $"{mode}");
+    public static EventBuilder Event(string name, MiniGamesMode mode) =>
+        EventBuilder.Create(name).Add("mode", $"{mode}");
 
     private static string BestScoreKey(MiniGamesMode mode) => $"{mode}BestScore";
 }

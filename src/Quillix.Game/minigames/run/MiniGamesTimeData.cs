@@ -8,7 +8,7 @@ public static class MiniGamesTimeData
         MiniGamesTimeDataList? table = null;
         JsonFileReader.ReadFromString(ref table, config, ConfigJson.Default.MiniGamesTimeDataList);
         miniGamesTimeDataCfg = ConfigText.SoundRows(table?.dataList, row => row.time > 0 && StagesOf(row) is not null);
-        Log.Info($"MiniGamesTimeData:{string.Join(' ', miniGamesTimeDataCfg.Select(row => $"{row.level}={row.time}"))}");
+        Log.Info(["MiniGamesTimeData", .. miniGamesTimeDataCfg.Select(row => $"{row.level}={row.time}")]);
     }
 
     /// <summary>The seconds of the first row that covers a stage, if one does.</summary>
@@ -16,7 +16,8 @@ public static class MiniGamesTimeData
         miniGamesTimeDataCfg.Find(row => StagesOf(row) is var (first, last) && first <= stage && stage <= last)?.time;
 
     private static (int First, int Last)? StagesOf(MiniGamesTimeDataItem row) =>
-        row.level?.Split(',') is [var low, var high] && int.TryParse(low, out var first) && int.TryParse(high, out var last)
+        row.level?.Split(',') is [var low, var high]
+        && int.TryParse(low, out var first) && int.TryParse(high, out var last)
             ? (first, last)
             : null;
 }

@@ -52,7 +52,7 @@ public static class MiniGamesWordData
 
     private static List<MiniGamesWordDataItem>? ReadSpellings(string config, int candidates) => Read(
         config,
-        isSound: row => row.Split(',') is var words && words.Length == candidates && words.All(word => word is not ("" or Mark)),
+        isSound: row => row.Split(',').Length == candidates,
         isEnough: rows => rows.Count > 0);
 
     private static List<MiniGamesWordDataItem>? ReadPictures(string config) => Read(

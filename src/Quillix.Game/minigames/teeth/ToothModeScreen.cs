@@ -1,4 +1,4 @@
-/// <summary>The tooth mode: the player steers a pair of pliers over the tooth with the right spelling, and pulls.</summary>
+/// <summary>The tooth mode: the player steers pliers over the tooth with the right spelling, and pulls.</summary>
 public sealed class ToothModeScreen() : MiniGameScreen(MiniGamesMode.ToothMode)
 {
     /// <summary>World units a second, for an acceleration of one g.</summary>

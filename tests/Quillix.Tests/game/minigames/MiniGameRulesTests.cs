@@ -34,7 +34,8 @@ public sealed class MiniGameRulesTests
     [Fact]
     public void Bad_rows_are_skipped_and_the_sound_ones_take_turns() => Play.Bare(player =>
     {
-        MiniGamesWordData.Initialize(Words("A_,B,C", "D,E_,F", "G,H,I_", "NO,MARK,HERE", "TOO_,FEW", "T_,W_,O"), NailMode);
+        MiniGamesWordData.Initialize(
+            Words("A_,B,C", "D,E_,F", "G,H,I_", "NO,MARK,HERE", "TOO_,FEW", "T_,W_,O"), NailMode);
         MiniGamesWordData.Initialize(Words("_ant", "c_at", "dog_"), PicMode);
         MiniGamesTimeData.Initialize("""{"dataList":[{"level":"x","time":3},null,{"level":"1,2","time":9}]}""");
         MiniGamesManager.Init();
@@ -43,7 +44,8 @@ public sealed class MiniGameRulesTests
             .Select(stage => (Words: string.Concat(stage.word), stage.isTimer, stage.time)).ToList();
 
         Assert.Equal(["ABC", "DEF", "GHI"], stages.Take(3).Select(stage => stage.Words).Order());
-        Assert.Equal([(false, 9), (true, 9), (true, 9), (true, 9)], stages.Select(stage => (stage.isTimer, stage.time)));
+        Assert.Equal(
+            [(false, 9), (true, 9), (true, 9), (true, 9)], stages.Select(stage => (stage.isTimer, stage.time)));
         Assert.Equal(4, MiniGamesManager.GetMiniGamesInfo(PicMode).image.Length);
         Assert.Equal(6, player.Errors.Count(line => line.Contains("Bad Row")));
     });

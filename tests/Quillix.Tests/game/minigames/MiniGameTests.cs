@@ -25,7 +25,8 @@ public sealed class MiniGameTests
             player.WinStages(mode, 1);
             player.Answer(mode, rightly: false);
             player.Wait(0.5f);
-            Assert.Equal((true, false), (player.Sees("EnergyItemTwo/EnergyFull"), player.Sees("EnergyItemThree/EnergyFull")));
+            Assert.True(player.Sees("EnergyItemTwo/EnergyFull"));
+            Assert.False(player.Sees("EnergyItemThree/EnergyFull"));
 
             player.RunOutOfLives();
             player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
@@ -39,7 +40,8 @@ public sealed class MiniGameTests
 
             player.RunOutOfLives();
             player.WaitForWindow(DialogType.GameSettle);
-            Assert.Equal(($"+{answers}", $"{answers * 10}"), (player.Read("IconText"), player.Read("BEST_SCORE/Value")));
+            Assert.Equal($"+{answers}", player.Read("IconText"));
+            Assert.Equal($"{answers * 10}", player.Read("BEST_SCORE/Value"));
             player.Tap("RestartBtn");
             player.Answer(mode, rightly: true);
             player.Wait(3);
@@ -67,7 +69,7 @@ public sealed class MiniGameTests
         player.Release();
 
         player.WaitForScreen(Screens.Home);
-        Assert.DoesNotContain(player.Log, line => line.Contains("ShowWindow:MiniGamesRevive") || line.Contains("GameSettle"));
+        Assert.DoesNotContain(player.Log, line => line.Contains("ReviveDialog") || line.Contains("GameSettle"));
         player.OpenMiniGame(mode);
         player.Answer(mode, rightly: true);
         Assert.Equal(("10", 3), (Result.score, Result.energy));
@@ -117,7 +119,8 @@ public sealed class MiniGameTests
             player.Wait(3);
         });
 
-        device.Run(_ => Assert.Equal(("20", 100 + coins), (MiniGamesManager.GetBestScores(MoleMode), GameUser.UserCoin)));
+        device.Run(_ =>
+            Assert.Equal(("20", 100 + coins), (MiniGamesManager.GetBestScores(MoleMode), GameUser.UserCoin)));
     }
 
     [Theory]
@@ -163,7 +166,8 @@ public sealed class MiniGameTests
             .Select((name, place) => (Name: name.ToUpperInvariant(), Text: player.Read($"Word/{place}/Text")))
             .Where(word => !word.Text.Contains('_')).ToList();
         Assert.Equal(2, words.Count);
-        Assert.All(words, word => Assert.Equal(word.Name, word.Text.Replace("<color=#00FF00>", "").Replace("</color>", "")));
+        Assert.All(words, word =>
+            Assert.Equal(word.Name, word.Text.Replace("<color=#00FF00>", "").Replace("</color>", "")));
     });
 
     [Fact]
@@ -178,6 +182,21 @@ public sealed class MiniGameTests
         player.Wait(40);
         Assert.Equal((left, 4), (bar.FillAmount, MiniGamesManager.miniGamesInfo.levelId));
         Assert.Single(player.EventsNamed("MiniGame_Dying"));
+    });
+
+    [Fact]
+    public void The_time_waits_beneath_an_ad() => Play.As(Veteran, player =>
+    {
+        player.OpenMiniGame(MoleMode);
+        player.WinStages(MoleMode, 1);
+        player.WaitForStage(MoleMode);
+        player.Minimise(TimeSpan.FromHours(1));
+        player.WaitUntil(() => player.AdIsShowing);
+        player.Wait(30);
+        player.CloseAd();
+        Assert.Equal(3, Result.energy);
+
+        player.WaitUntil(() => Result.energy == 2);
     });
 
     [Fact]
