@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Quillix.Playtest;
@@ -37,17 +36,7 @@ internal static class BenchVerb
         BenchScene.All.FirstOrDefault(scene => scene.Name == name)?.Measure()
         ?? throw new PlaytestException($"There is no scene '{name}'.");
 
-    private static JsonNode? MeasureInChild(string name)
-    {
-        var tool = Path.Combine(AppContext.BaseDirectory, typeof(BenchVerb).Assembly.GetName().Name!);
-        using var child = Process.Start(new ProcessStartInfo(tool, [Name, SceneOption, name])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var figures = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return child.ExitCode == 0
-            ? JsonNode.Parse(figures)
-            : throw new PlaytestException($"The scene '{name}' failed.");
-    }
+    private static JsonNode? MeasureInChild(string name) => ChildRun.Of(Name, SceneOption, name) is (true, var figures)
+        ? JsonNode.Parse(figures)
+        : throw new PlaytestException($"The scene '{name}' failed.");
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json.Nodes;
 
 namespace Quillix.Playtest;
 
@@ -32,19 +31,28 @@ internal static class MonkeyVerb
 
     private static int Run(int[] seeds, float minutes)
     {
-        var monkeys = Array.ConvertAll(seeds, seed => new Monkey(seed));
-        var failures = monkeys.AsParallel().Select(monkey => monkey.Play(minutes)).OfType<MonkeyFailure>().ToList();
-        failures.ForEach(Console.Error.WriteLine);
+        List<MonkeyReport> reports = seeds is [var only]
+            ? [PlayHere(only, minutes)]
+            : ChildRun.ForEach(seeds, seed => ["monkey", "--seeds", $"{seed}", "--minutes", $"{minutes}"])
+                .ConvertAll(MonkeyReport.From);
+        var total = MonkeyReport.Sum(reports);
+        Console.WriteLine(total);
+        return total is { Errors: 0, Stuck: 0 } ? 0 : 1;
+    }
 
-        var reached = monkeys.SelectMany(monkey => monkey.ViewsReached).CountBy(view => view).OrderBy(view => view.Value);
-        var report = new JsonObject
+    private static MonkeyReport PlayHere(int seed, float minutes)
+    {
+        var monkey = new Monkey(seed);
+        var failure = monkey.Play(minutes);
+        if (failure is not null)
         {
-            ["runs"] = monkeys.Length,
-            ["errors"] = failures.Count(failure => !failure.IsStuck),
-            ["stuck"] = failures.Count(failure => failure.IsStuck),
-            ["seedsByView"] = new JsonObject(reached.Select(view => KeyValuePair.Create<string, JsonNode?>(view.Key, view.Value))),
-        };
-        Console.WriteLine(report.ToJsonString());
-        return failures.Count == 0 ? 0 : 1;
+            Console.Error.WriteLine(failure);
+        }
+
+        return new(
+            Runs: 1,
+            Errors: failure is { IsStuck: false } ? 1 : 0,
+            Stuck: failure is { IsStuck: true } ? 1 : 0,
+            monkey.ViewsReached.ToDictionary(view => view, _ => 1));
     }
 }

@@ -16,8 +16,14 @@ internal static class ShotsVerb
 
     private static int Run(string folder, string[] names)
     {
-        var failures = (names.Length > 0 ? names : Shot.All.Keys).AsParallel().Count(name => !TryTake(folder, name));
-        return failures == 0 ? 0 : 1;
+        if (names is [var only])
+        {
+            return TryTake(folder, only) ? 0 : 1;
+        }
+
+        var runs = ChildRun.ForEach(names is [] ? Shot.All.Keys : names, name => ["shots", folder, name]);
+        runs.ForEach(run => Console.Write(run.Output));
+        return runs.TrueForAll(run => run.HasSucceeded) ? 0 : 1;
     }
 
     private static bool TryTake(string folder, string name)
