@@ -51,6 +51,8 @@ public sealed class AssetBundle : IDisposable
         }
     }
 
+    public static void CloseAll() => Array.ForEach([.. OpenBundles], bundle => bundle.Dispose());
+
     /// <summary>
     /// The asset at an address, or null when the bundle has none. A layout finds its sprites and includes in the
     /// bundles that are open at this moment.
@@ -78,6 +80,7 @@ public sealed class AssetBundle : IDisposable
     public void Dispose()
     {
         OpenBundles.Remove(this);
+        loaded.Clear();
         archive.Dispose();
     }
 

@@ -39,10 +39,7 @@ public sealed class Device : IDisposable
     /// <summary>Starts the game, waits for its first screen, plays the script and quits.</summary>
     public void Run(Action<Player> script) => Isolation.Run(() => RunHere(script));
 
-    /// <summary>
-    /// Like <see cref="Run"/>, but on this process's own statics. It can be done only once, and is for measuring:
-    /// code that can be unloaded runs slower.
-    /// </summary>
+    /// <summary>Like <see cref="Run"/>, but on this process's own statics, so it can be done only once.</summary>
     public void RunHere(Action<Player> script) => Host(player =>
     {
         GameEntry.Launch();
@@ -75,6 +72,14 @@ public sealed class Device : IDisposable
         finally
         {
             Now = host.Now;
+            LetGo();
         }
+    }
+
+    // A run's statics stay for as long as the process does, so they must not keep its files and its large tables.
+    private static void LetGo()
+    {
+        AssetBundle.CloseAll();
+        Array.ForEach(typeof(StaticInfo).GetFields(), table => table.SetValue(null, null));
     }
 }

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Quillix.Playtest;
@@ -9,55 +8,32 @@ namespace Quillix.Playtest;
 /// Runs an action against fresh copies of our assemblies, and so of every static manager, as a new process would.
 /// What the action has captured is copied in; captured values of standard types are copied back afterwards.
 /// </summary>
-internal sealed class Isolation() : AssemblyLoadContext(isCollectible: Unloads)
+/// <remarks>
+/// The copies are never unloaded. Code that can be runs several times slower, and unloading while other runs go on has
+/// been seen to corrupt their statics and to crash the runtime.
+/// </remarks>
+internal sealed class Isolation : AssemblyLoadContext
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Whether a run's assemblies are unloaded after it, which saves memory and costs speed.</summary>
-    public static bool Unloads { get; set; } = true;
-
     public static void Run(Action action)
     {
         var isolation = new Isolation();
         try
         {
-            RunOnNewThread((Action)isolation.Copy(action)!);
+            ((Action)isolation.Copy(action)!)();
         }
         finally
         {
             isolation.CopyBack();
-            if (isolation.IsCollectible)
-            {
-                isolation.Unload();
-            }
         }
     }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
-
-    // The runtime has been seen to crash on a thread that still held thread statics of unloaded types.
-    private static void RunOnNewThread(Action action)
-    {
-        ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() =>
-        {
-            try
-            {
-                action();
-            }
-            catch (Exception exception)
-            {
-                failure = ExceptionDispatchInfo.Capture(exception);
-            }
-        });
-        thread.Start();
-        thread.Join();
-        failure?.Throw();
-    }
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Quillix", StringComparison.Ordinal);
 

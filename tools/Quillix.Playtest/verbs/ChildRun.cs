@@ -3,10 +3,7 @@ using System.Diagnostics;
 
 namespace Quillix.Playtest;
 
-/// <summary>
-/// A run of this tool in a process of its own. The verbs spread their work this way, because code that stays loaded
-/// runs much faster than code that can be unloaded, and a process gives all its memory back.
-/// </summary>
+/// <summary>A run of this tool in a process of its own, which has fresh statics and gives all its memory back.</summary>
 internal sealed record ChildRun(bool HasSucceeded, string Output)
 {
     public static ChildRun Of(params string[] arguments)
