@@ -18,21 +18,22 @@ public sealed class HintTests
     });
 
     [Fact]
-    public void Items_are_spent_before_coins_and_a_sale_halves_the_price_until_it_ends() => Play.As(Saves.AtLevel(10), player =>
-    {
-        ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1, 5));
-        Assert.Equal(("1", "25"), (player.Read("Tishidiban/NumBackGround"), player.Read("Tishidiban/CostBackGround")));
+    public void Items_are_spent_before_coins_and_a_sale_halves_the_price_until_it_ends() =>
+        Play.As(Saves.AtLevel(10), player =>
+        {
+            ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1, 5));
+            Assert.Equal(("1", "25"), (player.Read("Tishidiban/NumBackGround"), player.Read("Tishidiban/CostBackGround")));
 
-        player.Tap("Tishidiban");
-        Assert.Equal(100, GameUser.UserCoin);
-        player.Tap("Tishidiban");
-        Assert.Equal(75, GameUser.UserCoin);
+            player.Tap("Tishidiban");
+            Assert.Equal(100, GameUser.UserCoin);
+            player.Tap("Tishidiban");
+            Assert.Equal(75, GameUser.UserCoin);
 
-        player.Minimise(TimeSpan.FromMinutes(6));
-        player.Wait(2);
-        Assert.Equal("50", player.Read("Tishidiban/CostBackGround"));
-        Assert.False(player.Sees("Tishidiban/OnSellImage"));
-    });
+            player.Minimise(TimeSpan.FromMinutes(6));
+            player.Wait(2);
+            Assert.Equal("50", player.Read("Tishidiban/CostBackGround"));
+            Assert.False(player.Sees("Tishidiban/OnSellImage"));
+        });
 
     [Fact]
     public void A_player_who_cannot_pay_is_sent_to_the_shop() => Play.As(Saves.AtLevel(10).WithCoins(30), player =>
@@ -58,20 +59,21 @@ public sealed class HintTests
     });
 
     [Fact]
-    public void Nothing_is_charged_while_the_board_is_built_or_once_its_last_cell_is_taken() => Play.As(WithLightHint, player =>
-    {
-        MainScreen.instance.StartLevel(isSectionUnlockEnter: false, isWinEnter: false);
-        player.Tap("LightHint");
-        Assert.Equal(400, GameUser.UserCoin);
+    public void Nothing_is_charged_while_the_board_is_built_or_once_its_last_cell_is_taken() =>
+        Play.As(WithLightHint, player =>
+        {
+            MainScreen.instance.StartLevel(isSectionUnlockEnter: false, isWinEnter: false);
+            player.Tap("LightHint");
+            Assert.Equal(400, GameUser.UserCoin);
 
-        player.WaitForLevel();
-        WordCellBoard.instance.cells.Skip(1).ToList().ForEach(cell => cell.ChangeCell(true));
-        player.Tap("Tishidiban");
-        player.Tap("LightHint");
-        player.WaitForWindow(DialogType.Win);
+            player.WaitForLevel();
+            WordCellBoard.instance.cells.Skip(1).ToList().ForEach(cell => cell.ChangeCell(true));
+            player.Tap("Tishidiban");
+            player.Tap("LightHint");
+            player.WaitForWindow(DialogType.Win);
 
-        Assert.Equal(350, GameUser.UserCoin);
-    });
+            Assert.Equal(350, GameUser.UserCoin);
+        });
 
     [Fact]
     public void A_hint_still_in_flight_at_a_quit_is_on_the_board_at_the_next_start()
@@ -86,20 +88,30 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void A_locked_light_hint_explains_itself() => Play.As(WithLightHint.With(LightHint.UnlockKey, false), player =>
-    {
-        player.Tap("LightHint");
-        player.WaitUntil(() => player.Sees("WordRegion/Node/Letter"));
+    public void A_locked_light_hint_explains_itself() =>
+        Play.As(WithLightHint.With(LightHint.UnlockKey, false), player =>
+        {
+            player.Tap("LightHint");
+            player.WaitUntil(() => player.Sees("WordRegion/Node/Letter"));
 
-        Assert.StartsWith("If you claim daily gifts", player.Read("ExplainText"));
-        Assert.Equal(400, GameUser.UserCoin);
-    });
+            Assert.StartsWith("If you claim daily gifts", player.Read("ExplainText"));
+            Assert.Equal(400, GameUser.UserCoin);
+        });
 
     [Theory]
     [InlineData(2, true)]
     [InlineData(8, false)]
     public void An_idle_player_is_shown_a_path_only_on_the_first_levels(int level, bool isShown) =>
-        Play.As(Saves.AtLevel(level), player => Assert.Equal(isShown, player.TryWaitUntil(() => player.Sees("TutoiraSign"), 9)));
+        Play.As(Saves.AtLevel(level), player => Assert.Equal(isShown, IsShownAPath(player)));
+
+    [Fact]
+    public void A_challenge_shows_no_path_even_after_one_of_the_first_levels() =>
+        Play.As(Saves.AtLevel(40).WithMapVisited().With("current_levelId", 3), player =>
+        {
+            player.EnterChallenge("Easy");
+
+            Assert.False(IsShownAPath(player));
+        });
 
     [Fact]
     public void The_answer_notification_opens_the_newest_level_with_an_open_word()
@@ -122,4 +134,7 @@ public sealed class HintTests
             Assert.Equal(1, DateManager.GetDayProperty("ThreeMinAnswerTip"));
         });
     }
+
+    private static bool IsShownAPath(Player player) =>
+        player.TryWaitUntil(() => player.Sees("TutoiraSign"), seconds: 9);
 }

@@ -41,4 +41,22 @@ public sealed class HomeScreenTests
             Assert.All(["Play", "setting", "message"], path => Assert.True(player.CanTap(path)));
             Assert.All(["leaf1", "leaf2", "leaf3", "Logo"], path => Assert.True(player.Sees(path)));
         });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_offer_of_the_day_does_not_follow_a_player_who_has_pressed_play(bool pressesPlay, int offers) =>
+        Play.As(Saves.AtLevel(40).WithMapVisited().With("buy_item", true), player =>
+        {
+            var play = player.Find("Home/Play");
+            player.WaitUntil(() => play.Scale.X > 1);
+            player.Wait(0.2f);
+            if (pressesPlay)
+            {
+                player.TapAt(play.WorldRect.Center);
+            }
+
+            player.Wait(EntranceSeconds);
+            Assert.Equal(offers, DateManager.GetDayProperty("IapTutorialCount_DayEnter"));
+        });
 }

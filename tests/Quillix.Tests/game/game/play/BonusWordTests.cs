@@ -36,15 +36,16 @@ public sealed class BonusWordTests
     });
 
     [Fact]
-    public void A_full_jar_pays_its_tier_and_carries_the_rest_over() => Play.As(WithFullJar.With("extra_claimetime", 1), player =>
-    {
-        player.Tap("ExtraWord");
-        player.Tap("Collect");
-        player.Wait(3);
+    public void A_full_jar_pays_its_tier_and_carries_the_rest_over() =>
+        Play.As(WithFullJar.With("extra_claimetime", 1), player =>
+        {
+            player.Tap("ExtraWord");
+            player.Tap("Collect");
+            player.Wait(3);
 
-        Assert.Equal(115, GameUser.UserCoin);
-        Assert.Equal(("2/10", "25"), (player.Read("Content/Progress"), player.Read("CoinText")));
-    });
+            Assert.Equal(115, GameUser.UserCoin);
+            Assert.Equal(("2/10", "25"), (player.Read("Content/Progress"), player.Read("CoinText")));
+        });
 
     [Theory]
     [InlineData("collect")]

@@ -149,6 +149,20 @@ public sealed class WinDialogTests
         });
     }
 
+    [Theory]
+    [InlineData(67, 0)]
+    [InlineData(68, 1)]
+    public void The_level_that_follows_a_section_unlock_opens_with_an_offer(int level, int offers) =>
+        Play.As(Saves.AtLevel(level).WithMapVisited().WithCoins(500).With("buy_item", true), player =>
+        {
+            AdsManager.IsAdsRemoved = true;
+            player.Visit(Screens.Main);
+            player.WinLevel();
+            player.ClearTheWay();
+
+            Assert.Equal(offers, DateManager.GetDayProperty("IapTutorialCount_ChapterStart"));
+        });
+
     private static void Leave(Player player, Exit exit)
     {
         switch (exit)
