@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Quillix.Playtest;
@@ -15,10 +14,7 @@ public sealed record BenchScene(string Name, Save Save, Action<Player> Prepare, 
 {
     private const int Frames = 5 * Clock.StepsPerSecond;
 
-    public static IEnumerable<BenchScene> All => typeof(BenchScene).Assembly.GetTypes()
-        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Where(member => member.FieldType == typeof(BenchScene))
-        .Select(member => (BenchScene)member.GetValue(null)!);
+    public static IEnumerable<BenchScene> All => Catalogue.Of<BenchScene>().Values;
 
     /// <summary>Plays the scene on this process's own statics, which can be done only once.</summary>
     public JsonObject Measure()

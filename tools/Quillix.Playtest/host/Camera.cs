@@ -16,7 +16,8 @@ public sealed class Camera : IDisposable
     public Color ColorAt(Vector2 point)
     {
         using var pixels = surface.PeekPixels();
-        var color = pixels.GetPixelColorF((int)((Viewport.Width / 2) + point.X), (int)((Viewport.Height / 2) - point.Y));
+        var (x, y) = ((Viewport.Width / 2) + point.X, (Viewport.Height / 2) - point.Y);
+        var color = pixels.GetPixelColorF((int)x, (int)y);
         return new(color.Red, color.Green, color.Blue, color.Alpha);
     }
 

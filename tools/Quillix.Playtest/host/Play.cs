@@ -10,7 +10,9 @@ public static class Play
         device.Run(script);
     }
 
-    /// <summary>Plays on a scene that has the game's layers but no launcher, so that no manager has been started.</summary>
+    /// <summary>
+    /// Plays on a scene that has the game's layers but no launcher, so that no manager has been started.
+    /// </summary>
     public static void Bare(Action<Player> script)
     {
         using var device = new Device();

@@ -26,7 +26,7 @@ public sealed partial class Player
         node.TryGet<Button>() is null or { IsLive: true, Interactable: true }
         && IsVisible(node)
         && PointerRouter.HitTest(node.WorldRect.Center) is { } hit
-        && (hit.IsWithin(node) || (node.TryGet<IPointerHandler>() is null && node.GetAbove<IPointerHandler>() == hit.TryGet<IPointerHandler>() && node.IsWithin(hit)));
+        && (hit.IsWithin(node) || IsFaceOf(hit, node));
 
     /// <summary>Waits until a node can be pressed and has stopped rushing about, then clicks its middle.</summary>
     public void Tap(string path) => Tap(() => Stage.SearchAll(path).LastOrDefault(CanTap), path);
@@ -99,6 +99,12 @@ public sealed partial class Player
     private static bool IsVisible(Node? node) =>
         node is null || (node is { Alpha: > 0, Scale: { X: not 0, Y: not 0 } } && IsVisible(node.Parent));
 
+    /// <summary>Whether a node, such as a label, lies on a control and leaves the pointer to it.</summary>
+    private static bool IsFaceOf(Node control, Node node) =>
+        node.IsWithin(control)
+        && node.TryGet<IPointerHandler>() is null
+        && node.GetAbove<IPointerHandler>() == control.TryGet<IPointerHandler>();
+
     private void Tap(Func<Node?> find, string name)
     {
         const float calmSpeed = 3 / Stage.UnitsPerWorldUnit;
@@ -110,7 +116,8 @@ public sealed partial class Player
         {
             var last = before;
             before = find()?.WorldRect;
-            return (last, before) is ({ } a, { } b) && Vector2.Distance(a.Min, b.Min) + Vector2.Distance(a.Max, b.Max) < calmSpeed;
+            return (last, before) is ({ } a, { } b)
+                && Vector2.Distance(a.Min, b.Min) + Vector2.Distance(a.Max, b.Max) < calmSpeed;
         }
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class Player : IDisposable
     /// <summary>The seconds of game time after which the player gives up waiting.</summary>
     public const float Patience = 20;
 
+    private const int LogLinesQuoted = 8;
+
     private readonly SimulatedHost host;
     private readonly Lazy<Camera> camera = new();
 
@@ -28,7 +30,8 @@ public sealed partial class Player : IDisposable
 
     public IEnumerable<string> Log => host.Lines.Select(line => line.Message);
 
-    public IEnumerable<string> Errors => host.Lines.Where(line => line.Type >= LogType.Error).Select(line => line.Message);
+    public IEnumerable<string> Errors =>
+        host.Lines.Where(line => line.Type >= LogType.Error).Select(line => line.Message);
 
     public IReadOnlyList<Uri> OpenedUrls => host.OpenedUrls;
 
@@ -61,7 +64,8 @@ public sealed partial class Player : IDisposable
     {
         if (!TryWaitUntil(condition, seconds))
         {
-            throw new TimeoutException($"Waited {seconds} s in vain for {wish}. The log ends:\n{string.Join('\n', Log.TakeLast(8))}");
+            var logEnd = string.Join('\n', Log.TakeLast(LogLinesQuoted));
+            throw new TimeoutException($"Waited {seconds} s in vain for {wish}. The log ends:\n{logEnd}");
         }
     }
 

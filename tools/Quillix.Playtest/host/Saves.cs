@@ -49,13 +49,21 @@ public static class Saves
             .With($"Year_{GiftLadder.Name}", steps)
             .With("Date_totalLoginDay", steps + 1);
 
-        /// <summary>Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.</summary>
+        /// <summary>
+        /// Past the two visits that unlock the gift and the challenge, with today's gift pop-up seen.
+        /// </summary>
         public Save WithMapVisited() => save
             .With("IsUnlockDaliyGift", true)
             .With("challengeUnlock", true)
             .WithListed(StepsKey, "12", "13")
             .WithListed("Day_Properties", "Daily_Gift_Pop")
             .With("Day_Daily_Gift_Pop", 1);
+
+        /// <summary>At a step of the purchase prompts: 3 grants the activities, and 4 comes after them.</summary>
+        public Save AtPromptStep(int step) => save
+            .With("iapTutorialStep", step)
+            .WithListed("Day_Properties", "IapTutorialCount_DayEnter")
+            .With("Day_IapTutorialCount_DayEnter", 1);
     }
 
     // Saves are made before any stage is open, so the bundle is opened here.

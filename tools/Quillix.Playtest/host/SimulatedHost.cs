@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quillix.Playtest;
 
-/// <summary>A host without a window. Its wall clock runs with the game's steps, and it keeps what the game tells it.</summary>
+/// <summary>
+/// A host without a window. Its wall clock runs with the game's steps, and it keeps what the game tells it.
+/// </summary>
 internal sealed class SimulatedHost(string dataFolder, string packagedFolder, DateTime start, int seed) : IHost
 {
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Content");

@@ -35,13 +35,15 @@ public sealed partial class Monkey
     private void PressAButton(Player player)
     {
         var buttons = Stage.Root.GetAll<Button>().Where(button => button.IsLive && player.CanTap(button.Node)).ToList();
-        if (buttons.MinBy(button => random.NextDouble() * (1 + presses.GetValueOrDefault(KindOf(button)))) is { } chosen)
+        if (buttons.MinBy(Reluctance) is { } chosen)
         {
             presses[KindOf(chosen)] = presses.GetValueOrDefault(KindOf(chosen)) + 1;
             actions.Add($"tap {chosen.Node.Path.Split('/', 3)[^1]}");
             var place = chosen.Node.WorldRect.Center;
             (OneIn(10) ? 2 : 1).Times(() => player.TapAt(place));
         }
+
+        double Reluctance(Button button) => random.NextDouble() * (1 + presses.GetValueOrDefault(KindOf(button)));
 
         // The many levels of the map and the days of the calendar count as one button each.
         static string KindOf(Button button) => string.Concat(button.Node.Path.Where(char.IsLetter));
@@ -60,7 +62,7 @@ public sealed partial class Monkey
         actions.Add("miss six times");
         for (var misses = 0; misses < 6 && player.CanSpell; misses++)
         {
-            player.Spell(WordConnector.instance.panWord[..2]);
+            player.Miss();
         }
 
         PressAButton(player);

@@ -41,7 +41,8 @@ public sealed partial class Monkey(int seed)
         }
         catch (Exception exception)
         {
-            return new(seed, $"{exception}", IsStuck: exception is TimeoutException, [.. actions.TakeLast(ActionsKept)]);
+            var isStuck = exception is TimeoutException;
+            return new(seed, $"{exception}", isStuck, [.. actions.TakeLast(ActionsKept)]);
         }
     }
 

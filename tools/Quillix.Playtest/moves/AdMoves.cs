@@ -38,7 +38,8 @@ public static class AdMoves
         }
 
         /// <summary>All the coins that this device has been credited from a source.</summary>
-        public int Earned(string source) =>
-            player.EventsNamed("Coin_Produce").Where(credit => credit["source"] == source).Sum(credit => int.Parse(credit["vol"]));
+        public int Earned(string source) => player.EventsNamed("Coin_Produce")
+            .Where(credit => credit["source"] == source)
+            .Sum(credit => int.Parse(credit["vol"]));
     }
 }

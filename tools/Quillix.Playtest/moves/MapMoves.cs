@@ -15,5 +15,11 @@ public static class MapMoves
             player.WaitForScreen(Screens.Main);
             player.WaitForLevel();
         }
+
+        public void OpenFromMap(string feature)
+        {
+            player.Visit(Screens.WorldScreen);
+            player.Tap($"Daily/{feature}");
+        }
     }
 }

@@ -12,7 +12,10 @@ public static class PlayMoves
 
     /// <summary>The buttons that lead on from a screen or a window, the likeliest first.</summary>
     private static readonly string[] WaysOn =
-        ["CloseAd", "CancelPurchase", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close", "CloseButton"];
+    [
+        "CloseAd", "CancelPurchase", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close",
+        "CloseButton",
+    ];
 
     extension(Player player)
     {
@@ -51,6 +54,9 @@ public static class PlayMoves
             player.Trace(word);
             player.Release();
         }
+
+        /// <summary>Spells the wheel's first two letters, which are hardly ever a word.</summary>
+        public void Miss() => player.Spell(WordConnector.instance.panWord[..2]);
 
         /// <summary>
         /// Finds every open answer, dealing with whatever pops up meanwhile, and stops at the full board.

@@ -10,11 +10,7 @@ public static class PrizeMoves
         {
             player.ClearTheWay();
             player.WaitUntil(() => SdkManager.IsAdReadyed(SdkManager.AdUnitType.turntable_video));
-            for (var misses = 0; misses < 6; misses++)
-            {
-                player.Spell(WordConnector.instance.panWord[..2]);
-            }
-
+            6.Times(player.Miss);
             player.Tap("PanBtn");
             player.WaitForWindow(DialogType.PanDialog);
         }
@@ -31,11 +27,5 @@ public static class PrizeMoves
         /// <summary>Reseeds the game's dice so that their next roll is one that the script wishes for.</summary>
         public void LoadDice(Func<Random, bool> isWanted) =>
             Dice.Source = new Random(Enumerable.Range(0, int.MaxValue).First(seed => isWanted(new Random(seed))));
-
-        public void OpenFromMap(string feature)
-        {
-            player.Visit(Screens.WorldScreen);
-            player.Tap($"Daily/{feature}");
-        }
     }
 }

@@ -5,7 +5,7 @@ public static class ShopMoves
 {
     extension(Player player)
     {
-        /// <summary>Presses the price on the shop's row with this description, scrolling down to it if need be.</summary>
+        /// <summary>Presses the price on the shop's row with this description, scrolling to it if need be.</summary>
         public void AskFor(string description)
         {
             player.WaitForWindow(DialogType.Shop);
@@ -25,12 +25,5 @@ public static class ShopMoves
             player.Tap("ConfirmPurchase");
             player.Step();
         }
-    }
-
-    extension(Save save)
-    {
-        /// <summary>At a step of the ladder of purchase prompts: 3 grants the activities, and 4 comes after them.</summary>
-        public Save AtPromptStep(int step) => save.With("iapTutorialStep", step)
-            .With("Day_Properties", "Daily_Gift_Pop,IapTutorialCount_DayEnter").With("Day_IapTutorialCount_DayEnter", 1);
     }
 }

@@ -10,8 +10,9 @@ public static class ViewMoves
         public void WaitForStartUp() => player.WaitUntil(() => Launcher.isInited && ScreenLoading.Instance.IsOpen);
 
         /// <summary>Waits until a screen shows and the curtain has opened on it.</summary>
-        public void WaitForScreen(string name) =>
-            player.WaitUntil(() => ViewManager.currentScreen == name && ScreenLoading.Instance.IsOpen, wish: $"the screen {name}");
+        public void WaitForScreen(string name) => player.WaitUntil(
+            () => ViewManager.currentScreen == name && ScreenLoading.Instance.IsOpen,
+            wish: $"the screen {name}");
 
         /// <summary>Waits until a window has finished coming in.</summary>
         public void WaitForWindow(DialogType type) => player.WaitUntil(

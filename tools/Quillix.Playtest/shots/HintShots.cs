@@ -6,6 +6,8 @@ internal static class HintShots
     private static readonly Save Equipped = Saves.AtLevel(24).WithCoins(340)
         .With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true);
 
+    private static readonly Save LightHintLocked = Equipped.With(LightHint.UnlockKey, false);
+
     public static readonly Shot MainLightHint = new(Equipped, player =>
     {
         ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 3, 30));
@@ -14,14 +16,14 @@ internal static class HintShots
         player.Wait(0.25f);
     });
 
-    public static readonly Shot MainBonusWord = new(Equipped.With(LightHint.UnlockKey, false).With("extra_progress", 5), player =>
+    public static readonly Shot MainBonusWord = new(LightHintLocked.With("extra_progress", 5), player =>
     {
         player.ClearTheWay();
         player.Spell(WordCellBoard.instance.validWords[^1]);
         player.Wait(0.6f);
     });
 
-    public static readonly Shot LightHintExplainWindows = new(Equipped.With(LightHint.UnlockKey, false), player =>
+    public static readonly Shot LightHintExplainWindows = new(LightHintLocked, player =>
     {
         player.ClearTheWay();
         player.Tap("LightHint");

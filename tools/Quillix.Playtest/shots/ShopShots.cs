@@ -5,7 +5,8 @@ internal static class ShopShots
 {
     private static readonly Save OnTheMap = Saves.AtLevel(40).WithMapVisited();
 
-    public static readonly Shot Shop = new(OnTheMap.With("Date_totalLoginDay", 2), player => Settle(player, "Buttons/Shop"));
+    public static readonly Shot Shop =
+        new(OnTheMap.With("Date_totalLoginDay", 2), player => Settle(player, "Buttons/Shop"));
 
     public static readonly Shot ShopCommonRows = new(OnTheMap, player =>
     {
@@ -26,7 +27,8 @@ internal static class ShopShots
     public static readonly Shot RemoveAdWindows = new(OnTheMap, player => Settle(player, "Buttons/RemoveAds"));
 
     public static readonly Shot AdsControlDialog = new(
-        OnTheMap.AtPromptStep(4).With("WatchedVideosNum", 2), player => Settle(player, "Home/Play", "Events/AdsControl"));
+        OnTheMap.AtPromptStep(4).With("WatchedVideosNum", 2),
+        player => Settle(player, "Home/Play", "Events/AdsControl"));
 
     public static readonly Shot ActivityTipPay = Activity();
 
@@ -36,7 +38,8 @@ internal static class ShopShots
 
     public static readonly Shot ActivityPay = Activity("GoBtn");
 
-    public static readonly Shot ActivityPassLevel = Activity("Content/Close", "GoBtn", "Tier1/GoOrClaimBtn", "EarnShow");
+    public static readonly Shot ActivityPassLevel =
+        Activity("Content/Close", "GoBtn", "Tier1/GoOrClaimBtn", "EarnShow");
 
     public static readonly Shot ActivityDescription = Activity("GoBtn", "HelpBtn");
 

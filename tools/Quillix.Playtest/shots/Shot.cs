@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quillix.Playtest;
 
 /// <summary>
@@ -9,10 +7,7 @@ namespace Quillix.Playtest;
 /// <param name="Save">Whom to play as; without one the script starts on an empty stage.</param>
 public sealed record Shot(Save? Save, Action<Player> Script)
 {
-    public static IReadOnlyDictionary<string, Shot> All => field ??= typeof(Shot).Assembly.GetTypes()
-        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Where(member => member.FieldType == typeof(Shot))
-        .ToDictionary(member => member.Name, member => (Shot)member.GetValue(null)!);
+    public static IReadOnlyDictionary<string, Shot> All => field ??= Catalogue.Of<Shot>();
 
     public void Take(string path)
     {
