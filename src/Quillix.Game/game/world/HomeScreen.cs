@@ -90,7 +90,8 @@ public sealed class HomeScreen : Window
         yield return Wait.For(play.ScaleTo(1, 0.5f).Ease(Ease.OutBack));
 
         // By now the player may be on the way to another screen, or have opened a window.
-        if (ViewManager.currentScreen == Screens.Home && ViewManager.currentWindow is null && !ShopManager.IsIapTutorialing)
+        var isInFront = ViewManager.currentScreen == Screens.Home && ViewManager.currentWindow is null;
+        if (isInFront && !ShopManager.IsIapTutorialing)
         {
             ShopManager.ShowIapTutorialWindow(IapTipType.DayEnter, [3, 4], isRestriction: true);
         }

@@ -35,7 +35,7 @@ public static partial class GameUser
 
     /// <summary>Whether the daily challenge is open and today's has not been played.</summary>
     public static bool HasDailyChallenge =>
-        PrefsManager.GetBool("challengeUnlock") && DateManager.GetDayProperty("Challenge") == 0;
+        WorldScreen.IsChallengeUnlocked && DateManager.GetDayProperty("Challenge") == 0;
 
     /// <summary>Whether notifications may hold emoji. False where the system has no release text.</summary>
     public static bool IsHighAndroidVersion =>

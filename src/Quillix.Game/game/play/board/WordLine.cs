@@ -18,6 +18,7 @@ public sealed class WordLine : Component
     /// <summary>Which cells are revealed or about to be, in the form that <see cref="SetProgress"/> reads.</summary>
     public string Progress => string.Concat(cells.Select(cell => cell.CanTakeHint ? Unset : Set));
 
+    /// <summary>Makes a hidden cell for each letter.</summary>
     /// <param name="answer">The row's word.</param>
     /// <param name="starInfo">A "1" for each letter that has a star. Only the newest level has stars.</param>
     /// <param name="cellSize">The side of a cell in layout units.</param>

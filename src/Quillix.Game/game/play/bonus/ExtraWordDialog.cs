@@ -1,4 +1,6 @@
-/// <summary>The prize box: shows how full the bonus jar is, and pays for a full one, twice over after a video.</summary>
+/// <summary>
+/// The prize box: shows how full the bonus jar is, and pays for a full one, twice over after a video.
+/// </summary>
 public sealed class ExtraWordDialog : DialogBase
 {
     private const float RubyBend = -0.4f;
@@ -93,13 +95,14 @@ public sealed class ExtraWordDialog : DialogBase
     private IEnumerable<Wait> ClaimEffect()
     {
         var (from, to) = (claimTr.Position, coinTarget.Position);
+        Vector2[] path = [from, WordUtil.GetWordMiddlePoint(from, to, RubyBend), to];
+        var seconds = Vector2.Distance(from, to) / RubyWorldUnitsPerSecond;
         for (var i = 0; i < claimQuantity; i++)
         {
             var ruby = AssetUtil.instance.rubyFly.Instantiate(Node);
             (ruby.Position, ruby.Scale) = (from, new(0.5f));
             ruby.ScaleTo(0.7f, 0.3f);
-            ruby.FlyAlong([from, WordUtil.GetWordMiddlePoint(from, to, RubyBend), to], Vector2.Distance(from, to) / RubyWorldUnitsPerSecond)
-                .Then(ruby.Destroy);
+            ruby.FlyAlong(path, seconds).Then(ruby.Destroy);
             yield return Wait.Seconds(0.1f);
         }
     }

@@ -1,4 +1,6 @@
-/// <summary>The bonus jar of the level screen: records the words that are no answers, and flies each one into it.</summary>
+/// <summary>
+/// The bonus jar of the level screen: records the words that are no answers, and flies each one into it.
+/// </summary>
 public sealed class ExtraWordMain : Component
 {
     private const string JarStep = "4";
@@ -24,7 +26,9 @@ public sealed class ExtraWordMain : Component
 
     public static bool IsFull => UserLevel.extraProgress >= UserLevel.extraTarget;
 
-    /// <summary>Stores the target and the coins of the next claim's tier. Beyond the tiers both stay as they are.</summary>
+    /// <summary>
+    /// Stores the target and the coins of the next claim's tier. Beyond the tiers both stay as they are.
+    /// </summary>
     public static void GetData()
     {
         var claim = UserLevel.extraClaimTime + 1;

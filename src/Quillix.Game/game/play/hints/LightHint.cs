@@ -1,4 +1,6 @@
-/// <summary>The light hint: reveals a letter of every open answer. It is locked until the daily gift earns it.</summary>
+/// <summary>
+/// The light hint: reveals a letter of every open answer. It is locked until the daily gift earns it.
+/// </summary>
 public sealed class LightHint() : HintButton(ItemType.ShineHint, "Flash")
 {
     public const string UnlockKey = "IsUnlockLightHint";

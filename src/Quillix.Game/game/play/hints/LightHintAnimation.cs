@@ -1,6 +1,9 @@
-/// <summary>Nudges an idle player: shakes the light hint and, on the first levels, traces an answer on the wheel.</summary>
+/// <summary>
+/// Nudges an idle player: shakes the light hint and, on the first levels, traces an answer on the wheel.
+/// </summary>
 public sealed class LightHintAnimation : Component
 {
+    // The idle seconds before each nudge.
     private const float tar_time = 7;
     private const int FirstLevelWithPath = 2;
     private const int LastLevelWithPath = 7;

@@ -42,12 +42,20 @@ public abstract partial class WordPlayer
 
         if (GameUser.HasAds)
         {
-            TimerManager.Add(BannerClock, BannerSeconds, repeatCount: 0, delay: TimerClock.MillisecondsPerSecond);
+            var clock =
+                TimerManager.Add(BannerClock, BannerSeconds, repeatCount: 0, delay: TimerClock.MillisecondsPerSecond);
+            clock.OnComplete -= UpdateBanner;
+            clock.OnComplete += UpdateBanner;
         }
         else
         {
             RemoveAD();
         }
+    }
+
+    private static void UpdateBanner()
+    {
+        // The level screen has no room for a banner, so there is none to renew.
     }
 
     private void ConnectAds()

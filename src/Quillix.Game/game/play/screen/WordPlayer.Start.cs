@@ -8,6 +8,7 @@ public abstract partial class WordPlayer
     private bool isSectionUnlockEnter;
     private bool isWinEnter;
 
+    /// <summary>Clears away the last level and builds the next one, over about a second.</summary>
     /// <param name="isSectionUnlockEnter">The win before this start unlocked a section.</param>
     /// <param name="isWinEnter">This start follows the win dialog, or is the way into a daily challenge.</param>
     public void StartLevel(bool isSectionUnlockEnter, bool isWinEnter)
@@ -33,7 +34,7 @@ public abstract partial class WordPlayer
     {
         SetControlsEnabled(false);
         raycaster.Enabled = true;
-        lightHint.Active = PrefsManager.GetBool("IsUnlockDaliyGift");
+        lightHint.Active = WorldScreen.IsGiftUnlocked;
         VideoButtonUpdate();
         ClearLevel();
         LoadData();

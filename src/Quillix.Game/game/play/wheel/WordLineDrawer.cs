@@ -15,6 +15,7 @@ public sealed partial class WordLineDrawer : Component
     public Color wrongColor;
     public Color draggingColor;
 
+    // The chosen slots and their tiles, both in the order in which they were chosen.
     private readonly List<int> currentIndexes = [];
     private readonly List<WheelLetter> shakeLetterImage = [];
     private readonly List<Vector2> points = [];

@@ -14,7 +14,7 @@ public sealed partial class WorldScreen
 
     public static bool IsChallengeUnlocked => PrefsManager.GetBool(ChallengeUnlockKey);
 
-    private static bool IsGiftUnlocked => PrefsManager.GetBool(GiftUnlockKey);
+    public static bool IsGiftUnlocked => PrefsManager.GetBool(GiftUnlockKey);
 
     /// <summary>Shows the buttons that have been unlocked, and tells whether this visit has news of its own.</summary>
     public bool ShowTutorialAndOpenIcon()
