@@ -37,15 +37,17 @@ internal sealed class Isolation : AssemblyLoadContext
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Quillix", StringComparison.Ordinal);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null ? [] : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
+        ? []
+        : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
 
     private Type Twin(Type type) => type switch
     {
         { IsArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } =>
             Twin(type.GetGenericTypeDefinition()).MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Twin)),
-        _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        _ when IsOurs(type.Assembly.GetName()) =>
+            LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
         _ => type,
     };
 
@@ -63,7 +65,8 @@ internal sealed class Isolation : AssemblyLoadContext
             return value;
         }
 
-        return copies.GetValueOrDefault(value) ?? (value is Array items ? CopyItems(items, twin) : CopyFields(value, twin));
+        return copies.GetValueOrDefault(value)
+            ?? (value is Array items ? CopyItems(items, twin) : CopyFields(value, twin));
     }
 
     private Array CopyItems(Array items, Type twin)

@@ -15,7 +15,10 @@ internal sealed partial record MonkeyReport(int Runs, int Errors, int Stuck, Dic
         reports.Sum(report => report.Runs),
         reports.Sum(report => report.Errors),
         reports.Sum(report => report.Stuck),
-        reports.SelectMany(report => report.SeedsByView.Keys).CountBy(view => view).OrderBy(view => view.Value).ToDictionary());
+        reports.SelectMany(report => report.SeedsByView.Keys)
+            .CountBy(view => view)
+            .OrderBy(view => view.Value)
+            .ToDictionary());
 
     public override string ToString() => JsonSerializer.Serialize(this, Json.Default.MonkeyReport);
 

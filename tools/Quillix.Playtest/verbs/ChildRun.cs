@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Quillix.Playtest;
 
-/// <summary>A run of this tool in a process of its own, which has fresh statics and gives all its memory back.</summary>
+/// <summary>A run of this tool in a process of its own, which has fresh statics and frees all its memory.</summary>
 internal sealed record ChildRun(bool HasSucceeded, string Output)
 {
     public static ChildRun Of(params string[] arguments)

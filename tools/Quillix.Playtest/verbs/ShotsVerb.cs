@@ -9,7 +9,10 @@ internal static class ShotsVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME") { Description = "The shots to take; all when none is named." };
-        var command = new Command("shots", "Writes NAME.png, 720 x 1280, for every screen and window.") { folder, names };
+        var command = new Command("shots", "Writes NAME.png, 720 x 1280, for every screen and window.")
+        {
+            folder, names,
+        };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(names) ?? []));
         return command;
     }

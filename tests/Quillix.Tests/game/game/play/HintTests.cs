@@ -22,7 +22,8 @@ public sealed class HintTests
         Play.As(Saves.AtLevel(10), player =>
         {
             ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1, 5));
-            Assert.Equal(("1", "25"), (player.Read("Tishidiban/NumBackGround"), player.Read("Tishidiban/CostBackGround")));
+            Assert.Equal("1", player.Read("Tishidiban/NumBackGround"));
+            Assert.Equal("25", player.Read("Tishidiban/CostBackGround"));
 
             player.Tap("Tishidiban");
             Assert.Equal(100, GameUser.UserCoin);
