@@ -13,9 +13,10 @@ public sealed partial class Monkey
         Action<Player> action = random.Next(100) switch
         {
             < 25 when player.CanSpell => SpellSomething,
-            < 28 when player.CanSpell => Flounder,
-            < 30 when player.CanSpell => WinALevel,
+            < 30 when player.CanSpell => Flounder,
+            < 33 when player.CanSpell => WinALevel,
             < 60 when player.AdIsShowing => Linger,
+            < 30 when Screens.IsMiniGame(ViewManager.currentScreen) => Flail,
             < 74 => PressAButton,
             < 79 => TapAnywhere,
             < 84 => DragAnywhere,
@@ -65,7 +66,21 @@ public sealed partial class Monkey
             player.Miss();
         }
 
-        PressAButton(player);
+        if (player.CanTap("PanBtn") && !OneIn(4))
+        {
+            actions.Add("take the turntable");
+            player.TapAt(MainScreen.instance.panBtnObj.Position);
+        }
+    }
+
+    private void Flail(Player player)
+    {
+        actions.Add("flail at the mini game");
+        for (var taps = 0; taps < 40 && ViewManager.currentWindow is null; taps++)
+        {
+            player.TapAt(AnyPlace * new Vector2(1, 0.7f));
+            player.Step(random.Next(40));
+        }
     }
 
     private void TapAnywhere(Player player)

@@ -11,6 +11,7 @@ public sealed partial class Monkey(int seed)
     private const int LevelOfTheMap = 29;
 
     private static readonly int[] Levels = [1, 1, 5, 7, 12, 15, 20, 28, 29, 29, 45, 62, 62, 130, 800, 2009];
+    private static readonly int[] PromptSteps = [0, 2, 3, 3, 4];
     private static readonly int[] Purses = [0, 100, 100, 300, 2000];
     private static readonly double[] HoursAway = [0, 0, 0.1, 3, 24, 24, 80, 400, -30];
 
@@ -110,7 +111,8 @@ public sealed partial class Monkey(int seed)
     {
         var level = Pick(Levels);
         var save = Saves.AtLevel(level).WithCoins(Pick(Purses)).With("extra_progress", random.Next(8));
-        return level > LevelOfTheMap && !OneIn(3) ? save.WithMapVisited() : save;
+        save = level > LevelOfTheMap && !OneIn(4) ? save.WithMapVisited() : save;
+        return level > LevelOfTheMap ? save.With("iapTutorialStep", Pick(PromptSteps)) : save;
     }
 
     private TimeSpan PickTimeAway() => TimeSpan.FromHours(Pick(HoursAway));

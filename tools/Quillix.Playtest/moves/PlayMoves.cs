@@ -14,7 +14,7 @@ public static class PlayMoves
     private static readonly string[] WaysOn =
     [
         "CloseAd", "CancelPurchase", "GotItBtn", "NextButton_Image", "NextButton_Text", "NextButton", "Close",
-        "CloseButton",
+        "CloseButton", "CloseBtn",
     ];
 
     extension(Player player)

@@ -20,6 +20,13 @@ public sealed partial class WorldScreen : Window
     public override void OnShow()
     {
         base.OnShow();
+
+        // The map has no music of its own, but a mini game's is too hurried for it.
+        if (Screens.IsMiniGame(ViewManager.preScreen))
+        {
+            SoundManager.Play(SoundType.Home);
+        }
+
         if (!levelList.useLoopItems)
         {
             levelList.useLoopItems = true;
