@@ -1,6 +1,8 @@
 namespace Quillix.Services;
 
-/// <summary>What can be set in "settings.json": where the outside services are, and how their stand-ins behave.</summary>
+/// <summary>
+/// What can be set in "settings.json": where the outside services are, and how their stand-ins behave.
+/// </summary>
 public sealed record Settings
 {
     public string SupportAddress { get; set; } = "support@example.com";

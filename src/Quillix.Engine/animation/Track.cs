@@ -71,7 +71,8 @@ public sealed class Track
         rest = Value;
     }
 
-    internal void Apply(float time) => Value = Sample(time) + (Property is TrackProperty.X or TrackProperty.Y ? rest : 0);
+    internal void Apply(float time) =>
+        Value = Sample(time) + (Property is TrackProperty.X or TrackProperty.Y ? rest : 0);
 
     internal void Restore() => Value = rest;
 

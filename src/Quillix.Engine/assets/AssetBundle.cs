@@ -45,7 +45,8 @@ public sealed class AssetBundle : IDisposable
             OpenBundles.Add(bundle);
             return bundle;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -86,7 +87,9 @@ public sealed class AssetBundle : IDisposable
 
     // The bundle opened last comes first, so that an updated one wins over its packaged form.
     private static object? LoadFromAny(string address) =>
-        Enumerable.Reverse(OpenBundles).Select(bundle => bundle.Load(address)).FirstOrDefault(asset => asset is not null);
+        Enumerable.Reverse(OpenBundles)
+            .Select(bundle => bundle.Load(address))
+            .FirstOrDefault(asset => asset is not null);
 
     private Edges ReadBorders(string key) =>
         Read($"{key}.slice") is { } text ? LayoutValues.ParseEdges(Encoding.UTF8.GetString(text)) : default;

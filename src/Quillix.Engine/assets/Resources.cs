@@ -18,9 +18,12 @@ public static class Resources
         Bundles.Value.Select(bundle => bundle.Load(address)).FirstOrDefault(asset => asset is not null);
 
     public static T Require<T>(string address)
-        where T : class => Load(address) as T ?? throw new FileNotFoundException($"The asset '{address}' is not packaged.");
+        where T : class =>
+            Load(address) as T ?? throw new FileNotFoundException($"The asset '{address}' is not packaged.");
 
-    /// <summary>Loads a configuration text as a step of a task, which takes a frame. A missing one ends the task.</summary>
+    /// <summary>
+    /// Loads a configuration text as a step of a task, which takes a frame. A missing one ends the task.
+    /// </summary>
     public static IEnumerable<Wait> LoadText(string name, Action<string> receive)
     {
         yield return Wait.NextFrame;

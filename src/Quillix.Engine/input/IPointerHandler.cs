@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>A component that hears of the pointer on its node's rectangle. All handlers of that node hear alike.</summary>
+/// <summary>
+/// A component that hears of the pointer on its node's rectangle. All handlers of that node hear alike.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer)

@@ -34,7 +34,9 @@ public static class PointerRouter
         {
             var (node, matrix, clip, _, receivesInput, _) = placements[i];
             if (receivesInput
-                && (node.BlocksPointer || node.TryGet<IPointerHandler>() is not null || node.TryGet<IDragHandler>() is not null)
+                && (node.BlocksPointer
+                    || node.TryGet<IPointerHandler>() is not null
+                    || node.TryGet<IDragHandler>() is not null)
                 && clip.Contains(point)
                 && Matrix3x2.Invert(matrix, out var inverse)
                 && node.Rect.Contains(Vector2.Transform(point, inverse)))
@@ -87,7 +89,8 @@ public static class PointerRouter
         }
     }
 
-    private static void TurnWheel(Node? node, float notches) => Tell<IDragHandler>(node, handler => handler.OnWheel(notches));
+    private static void TurnWheel(Node? node, float notches) =>
+        Tell<IDragHandler>(node, handler => handler.OnWheel(notches));
 
     private static void Drag()
     {

@@ -12,7 +12,8 @@ public static class ComponentTypes
     /// <summary>Admits every public component of an assembly, under its class name.</summary>
     public static void Register(Assembly assembly)
     {
-        foreach (var type in assembly.GetExportedTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Component))))
+        var types = assembly.GetExportedTypes();
+        foreach (var type in types.Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Component))))
         {
             ByName[type.Name] = type;
         }

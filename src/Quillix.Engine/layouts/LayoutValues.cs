@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>Reads the values of layout attributes. Numbers are parted by spaces, and the items of a list by commas.</summary>
+/// <summary>
+/// Reads the values of layout attributes. Numbers are parted by spaces, and the items of a list by commas.
+/// </summary>
 internal sealed class LayoutValues(StyleSheet styles, Func<string, object?> findAsset)
 {
     /// <summary>One number for all sides, two for the sides and the ends, or left, top, right and bottom.</summary>
@@ -46,9 +48,10 @@ internal sealed class LayoutValues(StyleSheet styles, Func<string, object?> find
     private static T ParseEnum<T>(string text)
         where T : Enum => (T)ParseEnum(typeof(T), text);
 
-    private static object ParseEnum(Type type, string text) => Enum.TryParse(type, text, ignoreCase: true, out var value)
-        ? value
-        : throw new FormatException($"'{text}' is not a {type.Name}.");
+    private static object ParseEnum(Type type, string text) =>
+        Enum.TryParse(type, text, ignoreCase: true, out var value)
+            ? value
+            : throw new FormatException($"'{text}' is not a {type.Name}.");
 
     private static float[] Numbers(string text) =>
         Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), float.Parse);

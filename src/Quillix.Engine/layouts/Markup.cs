@@ -23,7 +23,9 @@ internal sealed record Markup(string Tag, string Place, List<Setting> Settings, 
         }
     }
 
-    /// <summary>This element on top of another: its attributes win, its components add up, its children follow.</summary>
+    /// <summary>
+    /// This element on top of another: its attributes win, its components add up, its children follow.
+    /// </summary>
     public Markup Over(Markup basis) => new(
         Tag,
         Place,
@@ -32,7 +34,9 @@ internal sealed record Markup(string Tag, string Place, List<Setting> Settings, 
 
     public Markup Without(string name) => this with { Settings = Settings.FindAll(setting => setting.Name != name) };
 
-    /// <summary>Writes a value for every "{name}" here and below, except where an element has that parameter too.</summary>
+    /// <summary>
+    /// Writes a value for every "{name}" here and below, except where an element has that parameter too.
+    /// </summary>
     public Markup Substitute(string name, string value)
     {
         var isShadowed = Children.Exists(child => child.Tag == "Param" && child["name"] == name);
@@ -59,7 +63,8 @@ internal sealed record Markup(string Tag, string Place, List<Setting> Settings, 
             settings.Add(new("text", inner.Replace(@"\n ", "\n").Replace(@"\n", "\n"), PlaceOf(element)));
         }
 
-        return new(element.Name.LocalName, PlaceOf(element), settings, [.. element.Elements().Select(child => From(address, child))]);
+        return new(element.Name.LocalName, PlaceOf(element), settings,
+            [.. element.Elements().Select(child => From(address, child))]);
 
         string PlaceOf(IXmlLineInfo source) => $"{address}:{source.LineNumber}";
     }

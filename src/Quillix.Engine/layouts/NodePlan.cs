@@ -22,7 +22,8 @@ internal sealed class NodePlan
         components = [.. ComponentTypesOf(element).Select(type => new ObjectPlan(type, values))];
 
         // A picture is as large as its sprite unless the layout says otherwise.
-        if (components.Exists(plan => plan.Type == typeof(Image)) && element.Settings.Find(s => s.Name == "sprite") is { } sprite)
+        if (components.Exists(plan => plan.Type == typeof(Image))
+            && element.Settings.Find(s => s.Name == "sprite") is { } sprite)
         {
             var size = Assignment.Reading(sprite, () => (Sprite)values.Parse(typeof(Sprite), sprite.Value)).Size;
             shaping.Add(node => node.SizeDelta = size);
@@ -93,7 +94,8 @@ internal sealed class NodePlan
             .Prepend(element.Tag)
             .Where(name => name != nameof(Node));
         var types = names
-            .Select(name => ComponentTypes.Find(name) ?? throw new LayoutException(element.Place, $"There is no type '{name}'."))
+            .Select(name => ComponentTypes.Find(name)
+                ?? throw new LayoutException(element.Place, $"There is no type '{name}'."))
             .ToList();
 
         if (element["sprite"] is not null && !types.Exists(type => type.IsSubclassOf(typeof(Graphic))))

@@ -16,7 +16,9 @@ internal sealed class ObjectPlan(Type type, LayoutValues values)
         return plan;
     }
 
-    /// <summary>Gives an attribute to the first object that has such a member, or to the one named in "Type.member".</summary>
+    /// <summary>
+    /// Gives an attribute to the first object that has such a member, or to the one named in "Type.member".
+    /// </summary>
     public static void Offer(Setting setting, List<ObjectPlan> plans)
     {
         var (owner, name) = setting.Name.Split('.') is [var left, var right] ? (left, right) : (null, setting.Name);

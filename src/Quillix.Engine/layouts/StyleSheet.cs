@@ -31,7 +31,8 @@ internal sealed class StyleSheet(Markup file, StyleSheet? shared, Func<string, L
     private static Markup ApplyParameters(Markup element)
     {
         var result = element with { Children = element.Children.FindAll(child => child.Tag != "Param") };
-        var parameters = element.Children.Where(child => child.Tag == "Param").Reverse().DistinctBy(child => child["name"]);
+        var parameters =
+            element.Children.Where(child => child.Tag == "Param").Reverse().DistinctBy(child => child["name"]);
         foreach (var parameter in parameters)
         {
             var name = parameter["name"] ?? throw new LayoutException(parameter.Place, "A parameter needs a name.");

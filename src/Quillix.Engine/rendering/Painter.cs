@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillix.Engine;
 
-/// <summary>What graphics draw with. It takes their node's own coordinates and applies its place, clip and opacity.</summary>
+/// <summary>
+/// What graphics draw with. It takes their node's own coordinates and applies its place, clip and opacity.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private const float PixelTolerance = 0.02f;
@@ -95,7 +97,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite around a point of the node, or of the world.</summary>
     public void DrawParticle(Sprite sprite, Vector2 point, bool inWorld, float width, float degrees, Color tint)
     {
-        var placed = localToPixels with { Translation = Vector2.Transform(point, inWorld ? worldToPixels : localToPixels) };
+        var placed =
+            localToPixels with { Translation = Vector2.Transform(point, inWorld ? worldToPixels : localToPixels) };
         var turned = FlipY * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * placed;
         var rect = Rect.Around(Vector2.Zero, sprite.Size * (width / sprite.Size.X));
         DrawAfresh(sprite, rect, turned, tint, grey: false);

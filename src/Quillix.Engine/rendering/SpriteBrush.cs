@@ -52,12 +52,16 @@ internal sealed class SpriteBrush : IDisposable
         var wanted = borders.Total.Y == 0 ? target.Height / sprite.Size.Y : 1;
         var scale = Math.Min(wanted, Math.Min(room.X, room.Y)) / Sprite.PixelsPerUnit;
         var middle = new SKRectI(
-            Pixel(borders.Left), Pixel(borders.Top), pixels.Width - Pixel(borders.Right), pixels.Height - Pixel(borders.Bottom));
+            Pixel(borders.Left),
+            Pixel(borders.Top),
+            pixels.Width - Pixel(borders.Right),
+            pixels.Height - Pixel(borders.Bottom));
 
         canvas.Save();
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(scale);
-        canvas.DrawImageNinePatch(pixels, middle, SKRect.Create(target.Width / scale, target.Height / scale), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(
+            pixels, middle, SKRect.Create(target.Width / scale, target.Height / scale), SKFilterMode.Linear, paint);
         canvas.Restore();
 
         static int Pixel(float units) => (int)(units * Sprite.PixelsPerUnit);
@@ -72,7 +76,8 @@ internal sealed class SpriteBrush : IDisposable
                 DropFilters();
             }
 
-            filters[(tint, grey)] = filter = grey ? Greying(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filter = grey ? Greying(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filters[(tint, grey)] = filter;
         }
 
         return filter;

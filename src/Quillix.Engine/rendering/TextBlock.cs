@@ -21,7 +21,8 @@ internal sealed class TextBlock : IDisposable
         var (text, font, box) = (RichText.Parse(request.Markup), FontFor(request), request.Box);
 
         // A box without a width or a height sets no limit in that direction.
-        var limit = new Vector2(box.Size.X > 0 ? box.Size.X : float.MaxValue, box.Size.Y > 0 ? box.Size.Y : float.MaxValue);
+        var limit =
+            new Vector2(box.Size.X > 0 ? box.Size.X : float.MaxValue, box.Size.Y > 0 ? box.Size.Y : float.MaxValue);
         List<Line> lines;
         Vector2 size;
         while (true)

@@ -25,7 +25,9 @@ public abstract class Component
 
     internal bool IsStepping { get; set; }
 
-    /// <summary>Starts a stepwise task, which runs up to its first wait at once and ends with this node's activity.</summary>
+    /// <summary>
+    /// Starts a stepwise task, which runs up to its first wait at once and ends with this node's activity.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     public void StopTasks() => Routine.StopAll(this);

@@ -65,6 +65,7 @@ internal static class Lifecycle
         return needs;
 
         bool Overrides(string step) =>
-            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+                != typeof(Component);
     }
 }

@@ -6,13 +6,17 @@ public sealed partial class Node
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    /// <summary>The corner of the parent's rectangle, from (0, 0) to (1, 1), that the lower left corner follows.</summary>
+    /// <summary>
+    /// The corner of the parent's rectangle, from (0, 0) to (1, 1), that the lower left corner follows.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Middle;
 
     /// <summary>The same for the upper right corner. Anchors that lie apart stretch the node with its parent.</summary>
     public Vector2 AnchorMax { get; set; } = Middle;
 
-    /// <summary>The point of the node's own rectangle that it is placed by, and that it turns and scales about.</summary>
+    /// <summary>
+    /// The point of the node's own rectangle that it is placed by, and that it turns and scales about.
+    /// </summary>
     public Vector2 Pivot { get; set; } = Middle;
 
     /// <summary>The pivot's offset from the anchors.</summary>

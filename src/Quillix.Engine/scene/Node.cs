@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>An object of the scene: a named rectangle in a tree, with components that give it looks and behaviour.</summary>
+/// <summary>
+/// An object of the scene: a named rectangle in a tree, with components that give it looks and behaviour.
+/// </summary>
 public sealed partial class Node
 {
     private readonly List<Node> children = [];
@@ -45,7 +47,9 @@ public sealed partial class Node
     /// <summary>Whether the node and everything below it are cut to its rectangle.</summary>
     public bool Clip { get; set; }
 
-    /// <summary>Whether the rectangle keeps the pointer from what lies behind it. Buttons and the like always do.</summary>
+    /// <summary>
+    /// Whether the rectangle keeps the pointer from what lies behind it. Buttons and the like always do.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>The place among the parent's children. Later ones are drawn on top.</summary>
@@ -83,7 +87,9 @@ public sealed partial class Node
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes this the last child of a node, keeping either its local values or its place in the world.</summary>
+    /// <summary>
+    /// Makes this the last child of a node, keeping either its local values or its place in the world.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPlace = false)
     {
         var (position, rotation, scale) = (Position, WorldRotation, WorldScale);

@@ -32,7 +32,8 @@ public sealed class Routine
         return routine;
     }
 
-    internal static void StopAll(Component owner) => Running.ForEach(routine => routine.IsRunning &= routine.owner != owner);
+    internal static void StopAll(Component owner) =>
+        Running.ForEach(routine => routine.IsRunning &= routine.owner != owner);
 
     internal static void StopOrphans() =>
         Running.ForEach(static routine => routine.IsRunning &= routine.owner.Node.IsActiveInScene);

@@ -3,7 +3,8 @@ namespace Quillix.Engine;
 /// <summary>What a stepwise task yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(int frames = 0, bool atEndOfFrame = false, Func<bool>? condition = null, IEnumerable<Wait>? steps = null) =>
+    private Wait(
+        int frames = 0, bool atEndOfFrame = false, Func<bool>? condition = null, IEnumerable<Wait>? steps = null) =>
         (Frames, AtEndOfFrame, Condition, Steps) = (frames, atEndOfFrame, condition, steps);
 
     public static Wait NextFrame => new(frames: 1);

@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>Evaluates easing curves. Only the "in" form of a family is written out; the others are its mirrors.</summary>
+/// <summary>
+/// Evaluates easing curves. Only the "in" form of a family is written out; the others are its mirrors.
+/// </summary>
 public static class Easing
 {
     private const int FormsPerFamily = 3;

@@ -20,10 +20,16 @@ public static class Tweens
             Towards(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
 
         public Tween MoveXTo(float x, float seconds) => Towards(
-            node, () => node.AnchoredPosition.X, value => node.AnchoredPosition = new(value, node.AnchoredPosition.Y), x, seconds);
+            node,
+            () => node.AnchoredPosition.X,
+            value => node.AnchoredPosition = new(value, node.AnchoredPosition.Y),
+            x, seconds);
 
         public Tween MoveYTo(float y, float seconds) => Towards(
-            node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = new(node.AnchoredPosition.X, value), y, seconds);
+            node,
+            () => node.AnchoredPosition.Y,
+            value => node.AnchoredPosition = new(node.AnchoredPosition.X, value),
+            y, seconds);
 
         public Tween MoveLocalTo(Vector2 position, float seconds) =>
             Towards(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
@@ -64,7 +70,10 @@ public static class Tweens
     {
         /// <summary>Fades this graphic's own colour, leaving the node's children as they are.</summary>
         public Tween FadeTo(float alpha, float seconds) => Towards(
-            graphic.Node, () => graphic.Color.A, value => graphic.Color = graphic.Color with { A = value }, alpha, seconds);
+            graphic.Node,
+            () => graphic.Color.A,
+            value => graphic.Color = graphic.Color with { A = value },
+            alpha, seconds);
     }
 
     extension(Image image)

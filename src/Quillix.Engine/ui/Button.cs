@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>Calls an action when its rectangle is clicked. A disabled button ignores clicks but looks as it did.</summary>
+/// <summary>
+/// Calls an action when its rectangle is clicked. A disabled button ignores clicks but looks as it did.
+/// </summary>
 public sealed class Button : Component, IPointerHandler
 {
     public Action? OnClick { get; set; }

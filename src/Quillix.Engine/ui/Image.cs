@@ -1,6 +1,8 @@
 namespace Quillix.Engine;
 
-/// <summary>Stretches a sprite over its node, by nine-slice if it has borders. Without one it is a plain rectangle.</summary>
+/// <summary>
+/// Stretches a sprite over its node, by nine-slice if it has borders. Without one it is a plain rectangle.
+/// </summary>
 public sealed class Image : Graphic
 {
     private SpriteLook lastLook;

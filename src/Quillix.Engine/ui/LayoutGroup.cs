@@ -10,7 +10,9 @@ public abstract class LayoutGroup : Component
     /// <summary>Where the children gather when they do not fill the node.</summary>
     public Alignment Align { get; set; } = Alignment.Center;
 
-    /// <summary>Whether the node grows and shrinks to hold its children, as the content of a scroll view does.</summary>
+    /// <summary>
+    /// Whether the node grows and shrinks to hold its children, as the content of a scroll view does.
+    /// </summary>
     public bool FitContent { get; set; }
 
     /// <summary>Arranges the children now, for code that needs their places before the frame ends.</summary>
@@ -44,7 +46,8 @@ public abstract class LayoutGroup : Component
 
     protected internal override void LateUpdate() => Arrange();
 
-    private protected static void PutCorner(Node item, Vector2 lowerLeft) => item.LocalPosition = lowerLeft - item.Rect.Min;
+    private protected static void PutCorner(Node item, Vector2 lowerLeft) =>
+        item.LocalPosition = lowerLeft - item.Rect.Min;
 
     private protected abstract Vector2 Measure(List<Node> items);
 

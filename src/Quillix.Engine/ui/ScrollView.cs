@@ -15,7 +15,9 @@ public sealed class ScrollView : Component, IDragHandler
     private float dragStart;
     private float? lastOffset;
 
-    /// <summary>Raised with <see cref="Position"/> after the first frame and each frame that moved the content.</summary>
+    /// <summary>
+    /// Raised with <see cref="Position"/> after the first frame and each frame that moved the content.
+    /// </summary>
     public event Action<float>? Scrolled;
 
     public required Node Content { get; set; }

@@ -50,7 +50,8 @@ public sealed class Text : Graphic
     {
         if (Value.Length > 0 && painter.CanSee(Block.Bounds))
         {
-            painter.Draw(Block, Grey ? Color.Greyed : Color, Grey ? Outline.Greyed : Outline, Block.FontSize * OutlineShare);
+            painter.Draw(
+                Block, Grey ? Color.Greyed : Color, Grey ? Outline.Greyed : Outline, Block.FontSize * OutlineShare);
         }
     }
 

@@ -19,5 +19,6 @@ public static class GameEntry
         AddToScene("Boot/Engine");
     }
 
-    private static void AddToScene(string layout) => Resources.Require<Layout>(Layout.AddressOf(layout)).Instantiate(Stage.Root);
+    private static void AddToScene(string layout) =>
+        Resources.Require<Layout>(Layout.AddressOf(layout)).Instantiate(Stage.Root);
 }

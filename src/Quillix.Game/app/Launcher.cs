@@ -1,4 +1,6 @@
-/// <summary>Brings the game up behind the preload overlay, and answers its going to the background and its end.</summary>
+/// <summary>
+/// Brings the game up behind the preload overlay, and answers its going to the background and its end.
+/// </summary>
 public sealed class Launcher : Component
 {
     private const string PauseStamp = "pauseTime";
@@ -58,7 +60,9 @@ public sealed class Launcher : Component
     /// <summary>Comes before the save, which keeps the word that it picks, and must never stand in its way.</summary>
     private static void ScheduleAnswer() => Journal.Guard(GameNotifictioner.Instance.RegistNotifyTipAnswer);
 
-    /// <summary>The game may never run again after this, so rewards that are still on their way are paid first.</summary>
+    /// <summary>
+    /// The game may never run again after this, so rewards that are still on their way are paid first.
+    /// </summary>
     private static void SaveForGood()
     {
         AdVideoButton.DeliverAll();

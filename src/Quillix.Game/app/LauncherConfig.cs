@@ -1,4 +1,6 @@
-/// <summary>The second half of the start-up: registers views and sounds, preloads assets and reads the configuration.</summary>
+/// <summary>
+/// The second half of the start-up: registers views and sounds, preloads assets and reads the configuration.
+/// </summary>
 public sealed partial class LauncherConfig
 {
     private static readonly string[] Preloaded =

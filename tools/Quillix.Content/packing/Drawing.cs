@@ -19,7 +19,9 @@ internal sealed partial record Drawing(string Name, string Markup, float Width, 
 
     public int SourceLine { get; init; } = 1;
 
-    /// <summary>Reads an SVG file, putting a drawing in place of each use of "icon:NAME" or "sprite:Folder/name".</summary>
+    /// <summary>
+    /// Reads an SVG file, putting a drawing in place of each use of "icon:NAME" or "sprite:Folder/name".
+    /// </summary>
     public static Drawing FromSvg(string file, IconSet icons)
     {
         var root = Parse(file);
@@ -34,7 +36,8 @@ internal sealed partial record Drawing(string Name, string Markup, float Width, 
                     : FromSibling(file, name, icons)?.Place(x, y, width, height);
                 var styling = use.Attributes()
                     .Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "width" or "height"));
-                use.ReplaceWith(new XElement(Svg + "g", styling, drawing ?? throw Mistake(use, $"There is no {link[0]} '{name}'.")));
+                use.ReplaceWith(new XElement(
+                    Svg + "g", styling, drawing ?? throw Mistake(use, $"There is no {link[0]} '{name}'.")));
             }
         }
 

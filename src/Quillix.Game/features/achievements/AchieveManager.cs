@@ -10,7 +10,8 @@ public static class AchieveManager
 
     /// <summary>Takes over the run of login days, which is the one counter that can fall.</summary>
     public static void Initialize() =>
-        PrefsManager.SetInt(ProgressKey($"{AchieveType.continuousLanding}"), DateManager.GetActiveDays(isContinuation: true));
+        PrefsManager.SetInt(
+            ProgressKey($"{AchieveType.continuousLanding}"), DateManager.GetActiveDays(isContinuation: true));
 
     public static void UpdateAchieve(AchieveType type)
     {
@@ -35,7 +36,10 @@ public static class AchieveManager
 
     /// <summary>The tiers that can be claimed, then those under way, then all that have been claimed.</summary>
     public static List<subtype> GetAchieveList() =>
-        [.. CurrentTiers.OrderByDescending(IsReached), .. questInfo.SelectMany(quest => quest.subtype).Where(IsClaimed)];
+    [
+        .. CurrentTiers.OrderByDescending(IsReached),
+        .. questInfo.SelectMany(quest => quest.subtype).Where(IsClaimed),
+    ];
 
     /// <summary>Records a tier's claim, and gives the coins that are due for it.</summary>
     public static int CatchAchieve(subtype achieveInfo)
@@ -46,7 +50,8 @@ public static class AchieveManager
     }
 
     /// <summary>The current tier of a tier's quest; none when the quest is finished.</summary>
-    public static subtype? GetNextProgressData(subtype item) => CurrentTiers.FirstOrDefault(tier => tier.type == item.type);
+    public static subtype? GetNextProgressData(subtype item) =>
+        CurrentTiers.FirstOrDefault(tier => tier.type == item.type);
 
     private static subtype? CurrentTier(Quest quest) => quest.subtype.ElementAtOrDefault(CatchTimes(quest.type));
 

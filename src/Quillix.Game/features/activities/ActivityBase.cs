@@ -1,4 +1,6 @@
-/// <summary>An activity that runs once, for 72 hours from its opening, and has tiers to claim as its progress grows.</summary>
+/// <summary>
+/// An activity that runs once, for 72 hours from its opening, and has tiers to claim as its progress grows.
+/// </summary>
 /// <param name="clockId">Names its saved clock.</param>
 public abstract class ActivityBase(ActivityType type, string clockId)
 {
@@ -22,7 +24,9 @@ public abstract class ActivityBase(ActivityType type, string clockId)
 
     public static string KeyOf(ActivityType type) => $"UserActivityItem_{type}";
 
-    /// <summary>Loads what is saved, and goes on running or ends. A state that does not parse counts as not opened.</summary>
+    /// <summary>
+    /// Loads what is saved, and goes on running or ends. A state that does not parse counts as not opened.
+    /// </summary>
     public void Init()
     {
         var saved = PrefsManager.GetString(id);

@@ -1,4 +1,6 @@
-/// <summary>The window of an activity: its tiers with the highest on top, beside a bar of the player's progress.</summary>
+/// <summary>
+/// The window of an activity: its tiers with the highest on top, beside a bar of the player's progress.
+/// </summary>
 public abstract class ActivityDialog(ActivityType activityType) : DialogBase
 {
     private const float FirstTierShare = 0.04f;
@@ -23,7 +25,8 @@ public abstract class ActivityDialog(ActivityType activityType) : DialogBase
         var next = thresholds.Count(threshold => threshold <= progress);
         return next == thresholds.Count ? 1
             : next == 0 ? progress / thresholds[0] * FirstTierShare
-            : FirstTierShare + (LaterTierShare * (next - 1 + ((progress - thresholds[next - 1]) / (thresholds[next] - thresholds[next - 1]))));
+            : FirstTierShare + (LaterTierShare
+                * (next - 1 + ((progress - thresholds[next - 1]) / (thresholds[next] - thresholds[next - 1]))));
     }
 
     /// <param name="data">The activity's <see cref="ActivityInfoCfg"/>.</param>
@@ -52,7 +55,8 @@ public abstract class ActivityDialog(ActivityType activityType) : DialogBase
     public void OnHelp() => _helpSecondView.ShowView(Node, data: activityType);
 
     /// <summary>Shows the rewards of the tier with a number.</summary>
-    public void EarnShow(int index) => earnShow.Show(ActivityInfoData.Of(activityType)!.activityItemsCfg[index - 1].ACTRewardsCfg);
+    public void EarnShow(int index) =>
+        earnShow.Show(ActivityInfoData.Of(activityType)!.activityItemsCfg[index - 1].ACTRewardsCfg);
 
     /// <summary>How a row writes its threshold.</summary>
     public abstract string LabelOf(int threshold);

@@ -1,7 +1,9 @@
 /// <summary>The root of an activity's text. Only its first entry is used.</summary>
 public sealed record ActivityInfosCfg(List<ActivityInfoCfg>? activityInfoCfg);
 
-/// <summary>An activity's texts, pictures and tiers. The "tip" values dress its pop-up, the "info" ones its window.</summary>
+/// <summary>
+/// An activity's texts, pictures and tiers. The "tip" values dress its pop-up, the "info" ones its window.
+/// </summary>
 public sealed record ActivityInfoCfg(
     string activityType,
     string description,

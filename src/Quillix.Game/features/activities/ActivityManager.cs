@@ -1,4 +1,6 @@
-/// <summary>Keeps the activities that have been granted, opens them, and announces each running one once a day.</summary>
+/// <summary>
+/// Keeps the activities that have been granted, opens them, and announces each running one once a day.
+/// </summary>
 public static class ActivityManager
 {
     private const string ListKey = "ActivityIDs";
@@ -85,7 +87,9 @@ public static class ActivityManager
         ShowActivityTip();
     }
 
-    /// <summary>Shows the next pop-up. It waits for the map, so as not to displace where the last one has led.</summary>
+    /// <summary>
+    /// Shows the next pop-up. It waits for the map, so as not to displace where the last one has led.
+    /// </summary>
     public static void ShowActivityTip()
     {
         while (ViewManager.currentWindow is null && ViewManager.currentScreen == Screens.WorldScreen
@@ -93,7 +97,8 @@ public static class ActivityManager
         {
             if (IsRunning(type))
             {
-                var window = type == ActivityType.LIMIT_TIME_PAY ? DialogType.ActivityTipPay : DialogType.ActivityTipPassLevel;
+                var window =
+                    type == ActivityType.LIMIT_TIME_PAY ? DialogType.ActivityTipPay : DialogType.ActivityTipPassLevel;
                 ViewManager.ShowWindow(window, data: ActivityInfoData.Of(type), onHide: ShowActivityTip);
                 DateManager.UpdateDayProperty(TipCounter(type));
             }

@@ -61,7 +61,9 @@ public sealed class AdsControlDialog : DialogBase
             : PurchaseCatalog.GetPurchaseItem(ShopManager.AdsIapId)?.localizedPriceString ?? "";
     }
 
-    /// <summary>Shows the video button, or for a few seconds the wait image, after which the player may try again.</summary>
+    /// <summary>
+    /// Shows the video button, or for a few seconds the wait image, after which the player may try again.
+    /// </summary>
     private void SetButtonState(bool state)
     {
         waitImage.Active = !state;

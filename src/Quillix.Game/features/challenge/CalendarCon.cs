@@ -1,4 +1,6 @@
-/// <summary>The calendar of the daily challenge: this month's stars and medals, and the choice of a day to play.</summary>
+/// <summary>
+/// The calendar of the daily challenge: this month's stars and medals, and the choice of a day to play.
+/// </summary>
 public sealed class CalendarCon : Window
 {
     private const int CopperNumber = 25;
@@ -7,7 +9,8 @@ public sealed class CalendarCon : Window
     private const float BarSharePerStar = 0.333f;
     private const int FirstTwoDigitNumber = 10;
 
-    private static readonly string[] WeekNames = ["Monday", "Tuesday", "Wednesday", "Thursday", "Friday", "Saturday", "Sunday"];
+    private static readonly string[] WeekNames =
+        ["Monday", "Tuesday", "Wednesday", "Thursday", "Friday", "Saturday", "Sunday"];
 
     public required MonthGrid Calendar;
     public required Text MonthTime;

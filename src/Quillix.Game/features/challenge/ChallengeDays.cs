@@ -1,4 +1,6 @@
-/// <summary>The stored days of the daily challenge: each date's stars, the first day, and the day that is picked.</summary>
+/// <summary>
+/// The stored days of the daily challenge: each date's stars, the first day, and the day that is picked.
+/// </summary>
 public static class ChallengeDays
 {
     private const string FirstDayKey = "FirDay";
@@ -13,7 +15,9 @@ public static class ChallengeDays
 
     /// <summary>The earliest date that can be played. Today always can, even on a clock that was set back.</summary>
     public static DateTime Earliest => new DateTime(Math.Clamp(
-        (StoredDate.Get(FirstDayKey) ?? Clock.Now).Date.Ticks, Clock.Today.AddDays(-DaysToCatchUp).Ticks, Clock.Today.Ticks));
+        (StoredDate.Get(FirstDayKey) ?? Clock.Now).Date.Ticks,
+        Clock.Today.AddDays(-DaysToCatchUp).Ticks,
+        Clock.Today.Ticks));
 
     public static void SetFirPlaytime()
     {

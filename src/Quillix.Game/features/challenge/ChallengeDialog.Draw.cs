@@ -14,7 +14,9 @@ public sealed partial class ChallengeDialog
     private string[] linesID = [];
     private string[] linesProgress = [];
 
-    /// <summary>Whether the current press, or the level that it led to, belongs to the pool of the first seven days.</summary>
+    /// <summary>
+    /// Whether the current press, or the level that it led to, belongs to the pool of the first seven days.
+    /// </summary>
     public bool isFirstSevenDays { get; private set; }
 
     public void GetData(string currentdate)
@@ -69,7 +71,9 @@ public sealed partial class ChallengeDialog
     public bool LoadChallengeProgress(int index, string specialLetter) =>
         int.TryParse(linesID[index], out var id) && GetLevelData(index, specialLetter, id);
 
-    /// <summary>Builds <see cref="gamelevel"/> from the pool that an id belongs to; false when it is not there.</summary>
+    /// <summary>
+    /// Builds <see cref="gamelevel"/> from the pool that an id belongs to; false when it is not there.
+    /// </summary>
     public bool GetLevelData(int index, string letter, int id)
     {
         var pool = ChallengePool.Holding(id);

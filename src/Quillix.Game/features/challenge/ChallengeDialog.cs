@@ -1,4 +1,6 @@
-/// <summary>The three challenges of a date. The first press on one draws its level, and later presses replay it.</summary>
+/// <summary>
+/// The three challenges of a date. The first press on one draws its level, and later presses replay it.
+/// </summary>
 public sealed partial class ChallengeDialog : DialogBase
 {
     public required DifficultlyLine[] lines;

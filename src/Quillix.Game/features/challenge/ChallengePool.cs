@@ -1,5 +1,8 @@
-/// <summary>A pool of challenge levels with its stored reservations, which keep two dates from drawing the same level.</summary>
-public sealed class ChallengePool(int firstId, int size, Func<challengeData> levels, Func<string[]> load, Action<string[]> store)
+/// <summary>
+/// A pool of challenge levels with its stored reservations, which keep two dates from drawing the same level.
+/// </summary>
+public sealed class ChallengePool(
+    int firstId, int size, Func<challengeData> levels, Func<string[]> load, Action<string[]> store)
 {
     private const string Free = "0";
     private const string Reserved = "1";

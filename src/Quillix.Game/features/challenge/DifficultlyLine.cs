@@ -1,4 +1,6 @@
-/// <summary>One difficulty of a date's challenge: its letter, which scrolls in when it is drawn, and its play button.</summary>
+/// <summary>
+/// One difficulty of a date's challenge: its letter, which scrolls in when it is drawn, and its play button.
+/// </summary>
 public sealed class DifficultlyLine : Component
 {
     private const int LettersPerScroll = 15;

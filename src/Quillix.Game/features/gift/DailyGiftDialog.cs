@@ -35,7 +35,9 @@ public sealed class DailyGiftDialog : DialogBase
 
     public void ShowDailyGiftHowPlayWindow() => _howPlaySecondView.ShowView(Node);
 
-    /// <summary>Points at the first day's button, for a player who has not been told of it and has yet to press it.</summary>
+    /// <summary>
+    /// Points at the first day's button, for a player who has not been told of it and has yet to press it.
+    /// </summary>
     public void ShowTutorial()
     {
         var claim = dailyGiftItems[^1]._claim.Node;

@@ -69,5 +69,6 @@ public sealed class DailyGiftItem : Component
 
     // The clock only feeds the text. It runs a little slow, so the dialog watches for midnight itself.
     private void SetLeftTime() =>
-        _leftTime.Follow(TimerManager.Add(GiftLadder.Name, TimeSpan.SecondsPerDay, (int)Clock.Now.TimeOfDay.TotalSeconds));
+        _leftTime.Follow(
+            TimerManager.Add(GiftLadder.Name, TimeSpan.SecondsPerDay, (int)Clock.Now.TimeOfDay.TotalSeconds));
 }

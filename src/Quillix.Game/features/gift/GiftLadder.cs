@@ -1,7 +1,9 @@
 /// <summary>The rules of the daily gift: one step a day, in order, starting afresh each year.</summary>
 public static class GiftLadder
 {
-    /// <summary>Names the day counter of claims, the year counter of steps, and the clock that runs to midnight.</summary>
+    /// <summary>
+    /// Names the day counter of claims, the year counter of steps, and the clock that runs to midnight.
+    /// </summary>
     public const string Name = "Daily_Gift";
 
     /// <summary>The step that unlocks the light hint.</summary>

@@ -1,4 +1,6 @@
-/// <summary>Decides when to ask for a rating: once it is unlocked, then weekly after three wins, until a poor one.</summary>
+/// <summary>
+/// Decides when to ask for a rating: once it is unlocked, then weekly after three wins, until a poor one.
+/// </summary>
 public static class AppreciateManager
 {
     /// <summary>Loading a level above this one unlocks the prompt.</summary>

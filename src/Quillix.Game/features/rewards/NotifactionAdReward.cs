@@ -18,7 +18,8 @@ public sealed class NotifactionAdReward : DialogBase
 
         // Record the claim first: the coin credit writes the save file.
         DateManager.UpdateDayProperty(DayCounter);
-        CoinMoveAni.AddCoinAndMove("NotifactionAdReward_Video", RubyBalance.ruby.Node, getCoinsBtn.Node.Position, coinCount, Close);
+        CoinMoveAni.AddCoinAndMove(
+            "NotifactionAdReward_Video", RubyBalance.ruby.Node, getCoinsBtn.Node.Position, coinCount, Close);
     }
 
     protected override void OnActivate() => (getCoinsBtn.Enabled, closeBtn.Enabled) = (IsOffered, true);

@@ -6,6 +6,7 @@ public sealed class OneOfferShopItem : ShopItem
         base.SetData(shopInfo, iconID);
         var isBossItem = shopInfo.storeid == ShopManager.BossIapId;
         (Find("LabelIcon/red").Active, Find("LabelIcon/blue").Active) = (!isBossItem, isBossItem);
-        Find<Image>("levelBg").Load(Sprite.AddressOf($"Shop/plevel{ShopManager.GetGroupId(shopInfo.Id)}"), atNativeSize: true);
+        Find<Image>("levelBg")
+            .Load(Sprite.AddressOf($"Shop/plevel{ShopManager.GetGroupId(shopInfo.Id)}"), atNativeSize: true);
     }
 }

@@ -5,7 +5,8 @@ public static class PurchaseCatalog
 
     /// <summary>Fills the catalogue. A missing or empty text leaves it empty.</summary>
     public static void Initialize(string? iapConfig) =>
-        items = string.IsNullOrEmpty(iapConfig) ? [] : ConfigText.Parse(iapConfig, ConfigJson.Default.IapConfig).IapList;
+        items =
+            string.IsNullOrEmpty(iapConfig) ? [] : ConfigText.Parse(iapConfig, ConfigJson.Default.IapConfig).IapList;
 
     public static PurchaseItem? GetPurchaseItem(string id) => items.Find(item => item.Id == id);
 

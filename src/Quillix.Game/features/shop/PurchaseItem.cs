@@ -6,7 +6,8 @@ using System.Text.Json.Serialization;
 /// <param name="label">The badge of its row: "BEST" or "POPULAR".</param>
 /// <param name="func">What it goes on giving once it has been bought as a one-time offer.</param>
 public sealed record PurchaseItem(
-    string storeid, int type, float price, int coin, float coinMultiple, bool removeAds = false, string label = "", string func = "")
+    string storeid, int type, float price, int coin, float coinMultiple,
+    bool removeAds = false, string label = "", string func = "")
 {
     private const int RemoveAdsType = 1;
     private const int CoinRounding = 100;

@@ -95,7 +95,8 @@ public sealed class ShopDialog : DialogBase
         {
             var isBoss = offer.storeid == ShopManager.BossIapId;
             OneOffer.Height += isBoss ? BossExtra : 0;
-            AddRow(isBoss ? bossRow : offerRow, OneOffer, (index * OfferPitch) + OfferHeading).SetData(offer, $"{index + FirstOfferIcon}");
+            AddRow(isBoss ? bossRow : offerRow, OneOffer, (index * OfferPitch) + OfferHeading)
+                .SetData(offer, $"{index + FirstOfferIcon}");
             yield return Wait.NextFrame;
         }
 

@@ -18,7 +18,8 @@ public abstract class ShopItem : Component
         AdsIconImage.Active = shopInfo.AlsoRemovesAds;
         buyButton.Node.Find<Text>("Text").Value = shopInfo.localizedPriceString;
         buyButton.OnClick = () => ShopManager.Buy(shopInfo.Id);
-        IconImage.Load(Sprite.AddressOf(shopInfo.IsAdsItem ? "Shop/adsxiao" : $"Home/coin_{iconID}"), atNativeSize: true);
+        IconImage.Load(
+            Sprite.AddressOf(shopInfo.IsAdsItem ? "Shop/adsxiao" : $"Home/coin_{iconID}"), atNativeSize: true);
         IconImage.Node.SetScale(!shopInfo.IsAdsItem && int.Parse(iconID) <= LastLargeIcon ? 0.5f : 1);
     }
 

@@ -17,7 +17,8 @@ public static partial class ShopManager
 
     private static int iapTutorialStep;
 
-    public static bool IsIapTutorialing => !GameUser.IsNewPlayer && !GameUser.IsCashPlayer && iapTutorialStep < ActivityStep;
+    public static bool IsIapTutorialing =>
+        !GameUser.IsNewPlayer && !GameUser.IsCashPlayer && iapTutorialStep < ActivityStep;
 
     public static bool IsAdsControlOpen => !GameUser.IsCashPlayer && iapTutorialStep == FinalStep;
 
@@ -41,7 +42,9 @@ public static partial class ShopManager
         }
     }
 
-    /// <summary>Climbs a step of the ladder when today's number of interstitials is the one that it waits for.</summary>
+    /// <summary>
+    /// Climbs a step of the ladder when today's number of interstitials is the one that it waits for.
+    /// </summary>
     public static void OnIapTutorialWithInterstitial(int interstitialCount)
     {
         if (!IsIapTutorialing)
@@ -94,7 +97,8 @@ public static partial class ShopManager
     private static bool TryTakeTurn(IapTipType tipType)
     {
         var (cap, gap) = tipType == IapTipType.ChapterStart ? (2, 0) : (1, SecondsBetweenPrompts);
-        var (shown, since) = (DateManager.GetDayProperty(CounterOf(tipType)), TimerManager.GetIntervalProperty(PromptStamp));
+        var (shown, since) =
+            (DateManager.GetDayProperty(CounterOf(tipType)), TimerManager.GetIntervalProperty(PromptStamp));
         Log.Info($"haiCount:{shown}___maxCount:{cap}___minInterval:{gap}___interval:{since}");
         if (shown >= cap || (since != 0 && since < gap))
         {

@@ -7,7 +7,9 @@ public static partial class ShopManager
 
     public static bool HasBoughtToday => DateManager.GetDayProperty(PurchasesToday) > 0;
 
-    /// <summary>Asks the store for a product, unless it is unknown, an offer already bought, or one is being asked for.</summary>
+    /// <summary>
+    /// Asks the store for a product, unless it is unknown, an offer already bought, or one is being asked for.
+    /// </summary>
     public static void Buy(string id)
     {
         if (isRequestOpen || PurchaseCatalog.GetPurchaseItem(id) is not { } item

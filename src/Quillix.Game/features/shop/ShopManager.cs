@@ -57,7 +57,9 @@ public static partial class ShopManager
         OnChange?.Invoke();
     }
 
-    /// <summary>0 for a common product; for an offer, 1 at the foot of the ladder, 3 at its top and 2 between.</summary>
+    /// <summary>
+    /// 0 for a common product; for an offer, 1 at the foot of the ladder, 3 at its top and 2 between.
+    /// </summary>
     public static int GetGroupId(string id) =>
         !id.Contains(OfferSuffix) ? 0
         : id == OneTimeItemIds[0] + OfferSuffix ? 1
@@ -66,7 +68,9 @@ public static partial class ShopManager
 
     /// <summary>The offer with the first of these multiples that any has.</summary>
     public static PurchaseItem? SearchItemWithCoinMultiple(float[] coinMultiples) =>
-        coinMultiples.SelectMany(multiple => OneTimeItems.Where(offer => offer.coinMultiple == multiple)).FirstOrDefault();
+        coinMultiples
+            .SelectMany(multiple => OneTimeItems.Where(offer => offer.coinMultiple == multiple))
+            .FirstOrDefault();
 
     private static string[] Ids(params int[] numbers) => Array.ConvertAll(numbers, number => $"word.iap.item{number}");
 

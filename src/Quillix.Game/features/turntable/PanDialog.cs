@@ -86,7 +86,8 @@ public sealed class PanDialog : DialogBase
         foreach (var (index, prize) in PanPrize.All.Index())
         {
             var sector = m_item.CopyTo(m_circlePan);
-            (sector.Rotation, sector.AnchoredPosition) = ((DegreesPerSector * index) - RestAngle, m_vecList[index] * LabelRadius);
+            (sector.Rotation, sector.AnchoredPosition) =
+                ((DegreesPerSector * index) - RestAngle, m_vecList[index] * LabelRadius);
             m_list.Add(sector.Get<PanDialogItem>());
             m_list[index].SetData(new(m_rewardList[index], prize.Label));
         }
@@ -129,7 +130,8 @@ public sealed class PanDialog : DialogBase
     }
 
     private void Brake(float correction) =>
-        (m_state, m_circlePan.Rotation) = (State.SlowingDown, BrakingStart - (DegreesPerSector * (int)RewardType) - correction);
+        (m_state, m_circlePan.Rotation) =
+            (State.SlowingDown, BrakingStart - (DegreesPerSector * (int)RewardType) - correction);
 
     private void GiveReward()
     {

@@ -11,7 +11,8 @@ public sealed class PanDot : Component
     public void ShineTime(float jiange) => (m_img.Color, m_time, m_jiange) = (Color.Gray, Clock.Time, jiange);
 
     /// <summary>Blinks a little ahead of the light before it, so that the light runs round the rim.</summary>
-    public void OriginalTime(int index, float jiange) => (m_time, m_jiange) = (Clock.Time - (ChaseSeconds * index), jiange);
+    public void OriginalTime(int index, float jiange) =>
+        (m_time, m_jiange) = (Clock.Time - (ChaseSeconds * index), jiange);
 
     protected override void OnCreate() => m_img = Node.Get<Image>();
 

@@ -84,7 +84,8 @@ public sealed class PanTipDialog : DialogBase
         }
     }
 
-    private void OnVideoClose() => Timer.Schedule(this, AfterCloseMilliseconds / TimerClock.MillisecondsPerSecond, Close);
+    private void OnVideoClose() =>
+        Timer.Schedule(this, AfterCloseMilliseconds / TimerClock.MillisecondsPerSecond, Close);
 
     private void AddCoin(int coins, string source) =>
         CoinMoveAni.AddCoinAndMove(source, MainScreen.instance.coinTarget, ViewButton.Node.Position, coins);

@@ -11,7 +11,8 @@ public sealed class ZhuanpanBtn : Component
         ViewManager.ShowWindow(DialogType.PanDialog, onShow: () => PanDialog.GetInstance.Init());
     };
 
-    protected override void OnActivate() => clockid = TimerManager.SetTimeOut(() => Node.Active = false, OfferMilliseconds);
+    protected override void OnActivate() =>
+        clockid = TimerManager.SetTimeOut(() => Node.Active = false, OfferMilliseconds);
 
     protected override void OnDeactivate() => TimerManager.ClearTimeOut(clockid);
 }

@@ -53,7 +53,9 @@ public sealed class ScreenLoading : View
         if (ViewRoot is not null)
         {
             opening?.Kill();
-            opening = Slide(-((Stage.Size.X / 2) + (2 * Margin)), Ease.InCirc).Then(() => ViewRoot.Active = false).Then(onComplete);
+            opening = Slide(-((Stage.Size.X / 2) + (2 * Margin)), Ease.InCirc)
+                .Then(() => ViewRoot.Active = false)
+                .Then(onComplete);
         }
     }
 

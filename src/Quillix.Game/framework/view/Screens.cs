@@ -13,5 +13,6 @@ public static class Screens
     public const string ExtractTooth = GameConst.SCENE_EXTRACTTOOTH;
     public const string PicModeScreen = GameConst.SCENE_PICMODE;
 
-    public static bool IsMiniGame(string? name) => name is MoleModeScreen or HitNailScreen or ExtractTooth or PicModeScreen;
+    public static bool IsMiniGame(string? name) =>
+        name is MoleModeScreen or HitNailScreen or ExtractTooth or PicModeScreen;
 }

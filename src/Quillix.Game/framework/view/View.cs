@@ -43,7 +43,9 @@ public class View(string name, string layoutPath)
     public static SortingLayer GetSortingLayerName(Node container) =>
         container.GetAbove<SortingGroup>()?.Layer ?? SortingLayer.Default;
 
-    /// <summary>Calls back once the layout is there, or has failed to load and left <see cref="ViewRoot"/> null.</summary>
+    /// <summary>
+    /// Calls back once the layout is there, or has failed to load and left <see cref="ViewRoot"/> null.
+    /// </summary>
     public void Load(Action<View> onComplete, bool isAsync = true)
     {
         if (ViewRoot is not null)

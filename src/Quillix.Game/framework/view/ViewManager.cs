@@ -66,7 +66,8 @@ public static partial class ViewManager
         HideCurWindow();
     }
 
-    public static void ShowWindow(DialogType windowType, Action? onShow = null, object? data = null, Action? onHide = null) =>
+    public static void ShowWindow(
+        DialogType windowType, Action? onShow = null, object? data = null, Action? onHide = null) =>
         ShowWindow(windowType.ToString(), onShow, data, onHide);
 
     /// <summary>Opens a window in place of the one that is open. Asking for the current one does nothing.</summary>
@@ -92,7 +93,8 @@ public static partial class ViewManager
 
     public static void Hide(DialogType windowType, Action? onHide = null) => Hide(windowType.ToString(), onHide);
 
-    public static void Hide(string viewName, Action? onHide = null) => viewMap.GetValueOrDefault(viewName)?.Hide(onHide);
+    public static void Hide(string viewName, Action? onHide = null) =>
+        viewMap.GetValueOrDefault(viewName)?.Hide(onHide);
 
     public static void HideCurWindow()
     {

@@ -61,25 +61,26 @@ public sealed class ActivityTests
     }
 
     [Fact]
-    public void A_purchase_reaches_a_tier_and_an_ended_activity_counts_no_more() => Play.As(AtHome.AtPromptStep(3), player =>
-    {
-        player.Tap("Home/Play");
-        player.Tap("GoBtn");
-        player.Tap("Tier1/GoOrClaimBtn");
-        player.Buy("1000");
-        player.GoBack();
-        player.Tap("Events/PayActivity");
-        player.Tap("Tier1/GoOrClaimBtn");
-        Assert.Equal(300 + 1000 + 50, GameUser.UserCoin);
+    public void A_purchase_reaches_a_tier_and_an_ended_activity_counts_no_more() =>
+        Play.As(AtHome.AtPromptStep(3), player =>
+        {
+            player.Tap("Home/Play");
+            player.Tap("GoBtn");
+            player.Tap("Tier1/GoOrClaimBtn");
+            player.Buy("1000");
+            player.GoBack();
+            player.Tap("Events/PayActivity");
+            player.Tap("Tier1/GoOrClaimBtn");
+            Assert.Equal(300 + 1000 + 50, GameUser.UserCoin);
 
-        player.GoBack();
-        player.Minimise(TimeSpan.FromHours(72));
-        player.CloseAnyAd();
-        player.Wait(2);
-        Assert.False(player.Sees("Events/PayActivity"));
-        player.WinLevel();
-        Assert.Equal((ActivityState.END, 0), (Levels.state, Levels.progress));
-    });
+            player.GoBack();
+            player.Minimise(TimeSpan.FromHours(72));
+            player.CloseAnyAd();
+            player.Wait(2);
+            Assert.False(player.Sees("Events/PayActivity"));
+            player.WinLevel();
+            Assert.Equal((ActivityState.END, 0), (Levels.state, Levels.progress));
+        });
 
     [Fact]
     public void A_state_that_does_not_parse_counts_as_not_opened() =>

@@ -52,13 +52,15 @@ public sealed class ChallengeTests
     [InlineData(false, false, 20001, 20021)]
     [InlineData(true, false, 10001, 13295)]
     [InlineData(true, true, 10001, 13295)]
-    public void A_draw_ends_whatever_is_reserved_and_is_replayed(bool firstIsFull, bool normalIsFull, int lowest, int highest) =>
-        Play.As(OnTheMap.With("SevenDayIdComplete", Flags(21, firstIsFull)).With("allIdComplete", Flags(3295, normalIsFull)), player =>
+    public void A_draw_ends_whatever_is_reserved_and_is_replayed(
+        bool firstIsFull, bool normalIsFull, int lowest, int highest) =>
+        Play.As(WithPools(firstIsFull, normalIsFull), player =>
         {
             player.EnterChallenge("Easy");
             var id = MainScreen.instance.gameLevel.Number;
             Assert.InRange(id, lowest, highest);
-            Assert.Equal((15, 1), (player.Sounds.Count(sound => sound == "rolling"), player.Sounds.Count(sound => sound == "rollingend")));
+            Assert.Equal(15, player.Sounds.Count(sound => sound == "rolling"));
+            Assert.Single(player.Sounds, "rollingend");
 
             player.GoBack();
             player.EnterChallenge("Easy");
@@ -81,7 +83,8 @@ public sealed class ChallengeTests
     {
         string[] difficulties = ["Easy", "Medium", "Hard"];
         var start = new DateTime(2027, 11, 25, 9, 0, 0);
-        using var device = new Device(OnTheMap.WithGiftsClaimed(0).With("tutorialSteps", "0,1,2,3,4,5,6,11,12,13")) { Now = start };
+        using var device =
+            new Device(OnTheMap.WithGiftsClaimed(0).With("tutorialSteps", "0,1,2,3,4,5,6,11,12,13")) { Now = start };
         for (var week = 0; week < 5; week++)
         {
             var firstDay = week * 8;
@@ -98,7 +101,9 @@ public sealed class ChallengeTests
                         player.WinLevel();
                         player.Tap("ContinueBtn");
                         player.WaitForScreen(Screens.DailyChallenge);
-                        Assert.Equal(difficulty switch { "Easy" => 50, "Medium" => 70, _ => 100 }, player.Earned("ChallengeReward") - before);
+                        Assert.Equal(
+                            difficulty switch { "Easy" => 50, "Medium" => 70, _ => 100 },
+                            player.Earned("ChallengeReward") - before);
                         Assert.Equal(day == 14, player.Sees("TongButton/showimage"));
                     }
                 }
@@ -127,6 +132,9 @@ public sealed class ChallengeTests
 
         player.GoBack();
     }
+
+    private static Save WithPools(bool firstIsFull, bool normalIsFull) =>
+        OnTheMap.With("SevenDayIdComplete", Flags(21, firstIsFull)).With("allIdComplete", Flags(3295, normalIsFull));
 
     private static string Flags(int count, bool isSet) => string.Join(',', Enumerable.Repeat(isSet ? 1 : 0, count));
 }

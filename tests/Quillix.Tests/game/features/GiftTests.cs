@@ -18,30 +18,32 @@ public sealed class GiftTests
             player.Kill();
         });
 
-        device.Run(_ => Assert.Equal((125, 1, false), (GameUser.UserCoin, GiftLadder.StepsClaimed, GiftLadder.CanClaim(2))));
+        device.Run(
+            _ => Assert.Equal((125, 1, false), (GameUser.UserCoin, GiftLadder.StepsClaimed, GiftLadder.CanClaim(2))));
     }
 
     [Fact]
-    public void Past_midnight_the_open_window_offers_only_the_next_step() => Play.As(OnTheMap.WithGiftsClaimed(1), player =>
-    {
-        player.OpenFromMap("DailyGift/DailyGift");
-        player.ClaimGift();
-        player.Tap("EarnShow");
-        Assert.StartsWith("14:59:", player.Read("LeftTime"));
-        Assert.False(player.Sees("Claim"));
+    public void Past_midnight_the_open_window_offers_only_the_next_step() =>
+        Play.As(OnTheMap.WithGiftsClaimed(1), player =>
+        {
+            player.OpenFromMap("DailyGift/DailyGift");
+            player.ClaimGift();
+            player.Tap("EarnShow");
+            Assert.StartsWith("14:59:", player.Read("LeftTime"));
+            Assert.False(player.Sees("Claim"));
 
-        player.MoveClock(TimeSpan.FromHours(15));
-        player.Step();
-        Assert.Single(Stage.SearchAll("Claim"));
-        player.ClaimGift();
-        player.Tap("MaskImage");
-        player.Tap("OkBtn");
-        player.Tap("Frame/Close");
-        player.WaitForNoWindow();
+            player.MoveClock(TimeSpan.FromHours(15));
+            player.Step();
+            Assert.Single(Stage.SearchAll("Claim"));
+            player.ClaimGift();
+            player.Tap("MaskImage");
+            player.Tap("OkBtn");
+            player.Tap("Frame/Close");
+            player.WaitForNoWindow();
 
-        Assert.True(PrefsManager.GetBool(LightHint.UnlockKey));
-        Assert.Equal(1, ItemManager.GetUserItem(ItemType.ShineHint)?.count);
-    });
+            Assert.True(PrefsManager.GetBool(LightHint.UnlockKey));
+            Assert.Equal(1, ItemManager.GetUserItem(ItemType.ShineHint)?.count);
+        });
 
     [Fact]
     public void The_mail_pays_once_a_day()

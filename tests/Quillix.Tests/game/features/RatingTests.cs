@@ -3,18 +3,19 @@ namespace Quillix.Tests;
 public sealed class RatingTests
 {
     [Fact]
-    public void A_low_grade_stays_as_given_leads_to_the_mail_and_ends_the_asking() => Play.As(Saves.AtLevel(13), player =>
-    {
-        player.Tap("Star2");
-        player.Wait(3);
-        Assert.Equal(2, LitStars(player));
+    public void A_low_grade_stays_as_given_leads_to_the_mail_and_ends_the_asking() =>
+        Play.As(Saves.AtLevel(13), player =>
+        {
+            player.Tap("Star2");
+            player.Wait(3);
+            Assert.Equal(2, LitStars(player));
 
-        player.Tap("RateBtn");
-        player.Tap("SendBtn");
+            player.Tap("RateBtn");
+            player.Tap("SendBtn");
 
-        Assert.Equal("mailto", player.OpenedUrls.Single().Scheme);
-        Assert.True(PrefsManager.GetBool("isAppreciated"));
-    });
+            Assert.Equal("mailto", player.OpenedUrls.Single().Scheme);
+            Assert.True(PrefsManager.GetBool("isAppreciated"));
+        });
 
     [Fact]
     public void Each_showing_starts_from_five_stars_which_open_the_store() => Play.As(Saves.AtLevel(13), player =>

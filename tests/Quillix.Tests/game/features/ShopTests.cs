@@ -11,7 +11,8 @@ public sealed class ShopTests
     [InlineData(2, "word.iap.item9", "")]
     public void The_offers_are_the_next_steps_of_the_ladder_and_its_top(int loginDays, string bought, string offers) =>
         Play.As(AtHome.With("Date_totalLoginDay", loginDays).With("buyedOneTimeIds", bought), _ => Assert.Equal(
-            offers, string.Join(' ', ShopManager.OneTimeItems.Select(offer => $"{offer.storeid[^1]}x{offer.coinMultiple}"))));
+            offers,
+            string.Join(' ', ShopManager.OneTimeItems.Select(offer => $"{offer.storeid[^1]}x{offer.coinMultiple}"))));
 
     [Fact]
     public void An_offer_is_paid_once_and_leaves_the_shop_also_after_the_level_screen_was_made()
@@ -38,7 +39,8 @@ public sealed class ShopTests
         });
 
         device.Now += TimeSpan.FromDays(1);
-        device.Run(_ => Assert.Equal((16100, false, 25), (GameUser.UserCoin, GameUser.HasAds, HintManager.PriceOf(ItemType.Hint))));
+        device.Run(_ => Assert.Equal(
+            (16100, false, 25), (GameUser.UserCoin, GameUser.HasAds, HintManager.PriceOf(ItemType.Hint))));
     }
 
     [Fact]
@@ -71,24 +73,25 @@ public sealed class ShopTests
     });
 
     [Fact]
-    public void A_poor_player_is_offered_a_video_unless_another_window_took_the_shops_place() => Play.As(AtHome, player =>
-    {
-        player.Tap("Buttons/Shop");
-        player.Wait(2);
-        player.Open(DialogType.Settings);
-        player.Wait(1);
-        Assert.Equal("Settings", ViewManager.currentWindow);
+    public void A_poor_player_is_offered_a_video_unless_another_window_took_the_shops_place() =>
+        Play.As(AtHome, player =>
+        {
+            player.Tap("Buttons/Shop");
+            player.Wait(2);
+            player.Open(DialogType.Settings);
+            player.Wait(1);
+            Assert.Equal("Settings", ViewManager.currentWindow);
 
-        player.GoBack();
-        player.Tap("Buttons/Shop");
-        player.Wait(2);
-        player.GoBack();
-        player.Tap("ShopAdDialog/GetBtn");
-        player.WatchVideo();
-        player.Tap("AdDialog/GetBtn");
-        player.WaitForNoWindow();
-        Assert.Equal(125, GameUser.UserCoin);
-    });
+            player.GoBack();
+            player.Tap("Buttons/Shop");
+            player.Wait(2);
+            player.GoBack();
+            player.Tap("ShopAdDialog/GetBtn");
+            player.WatchVideo();
+            player.Tap("AdDialog/GetBtn");
+            player.WaitForNoWindow();
+            Assert.Equal(125, GameUser.UserCoin);
+        });
 
     [Theory]
     [InlineData(false)]

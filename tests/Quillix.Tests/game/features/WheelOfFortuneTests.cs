@@ -19,7 +19,8 @@ public sealed class WheelOfFortuneTests
             var slots = StaticInfo.dailycoin.coin;
             player.OpenFromMap("DailyReward");
             player.Tap("START");
-            player.LoadDice(dice => WeightedDraw.IndexOf([.. slots.Select(s => float.Parse(s.weight))], dice.NextSingle()) == slot);
+            player.LoadDice(
+                dice => WeightedDraw.IndexOf([.. slots.Select(s => float.Parse(s.weight))], dice.NextSingle()) == slot);
             player.WaitUntil(() => player.Sees("finish"));
             var atPointer = Topmost(player.Find("dial/coins"));
             shown = int.Parse(atPointer.Value);
@@ -43,7 +44,8 @@ public sealed class WheelOfFortuneTests
 
     [Fact]
     public void The_turntable_keeps_its_odds_out_of_99() =>
-        Assert.Equal([60, 10, 3, 2, 5, 19], Enumerable.Range(1, 99).CountBy(PanPrize.TypeFor).Select(prize => prize.Value));
+        Assert.Equal(
+            [60, 10, 3, 2, 5, 19], Enumerable.Range(1, 99).CountBy(PanPrize.TypeFor).Select(prize => prize.Value));
 
     [Theory]
     [InlineData(Coin_10, 0, "Coin X 10", 10, 0)]

@@ -1,6 +1,8 @@
 namespace Framework.Core.View;
 
-/// <summary>The transition that a view's root plays as it comes and goes. Starting one abandons the one before.</summary>
+/// <summary>
+/// The transition that a view's root plays as it comes and goes. Starting one abandons the one before.
+/// </summary>
 public interface IEffect
 {
     void Show(Node target, Action onComplete);

@@ -67,7 +67,8 @@ public sealed class ViewManagerTests
     {
         var wasCovered = false;
         ViewManager.RegistryView("First", PlainScreen, View.NoEffect);
-        ViewManager.ShowScreen("First", () => ViewManager.ShowScreen(Screens.Home, () => wasCovered = !ScreenLoading.Instance.IsOpen));
+        ViewManager.ShowScreen(
+            "First", () => ViewManager.ShowScreen(Screens.Home, () => wasCovered = !ScreenLoading.Instance.IsOpen));
         player.Wait(3);
 
         Assert.True(wasCovered);
