@@ -23,10 +23,18 @@ public abstract class ActivityDialog(ActivityType activityType) : DialogBase
     public static float FillOf(float progress, IReadOnlyList<int> thresholds)
     {
         var next = thresholds.Count(threshold => threshold <= progress);
-        return next == thresholds.Count ? 1
-            : next == 0 ? progress / thresholds[0] * FirstTierShare
-            : FirstTierShare + (LaterTierShare
-                * (next - 1 + ((progress - thresholds[next - 1]) / (thresholds[next] - thresholds[next - 1]))));
+        if (next == thresholds.Count)
+        {
+            return 1;
+        }
+
+        if (next == 0)
+        {
+            return progress / thresholds[0] * FirstTierShare;
+        }
+
+        var wayToNext = (progress - thresholds[next - 1]) / (thresholds[next] - thresholds[next - 1]);
+        return FirstTierShare + (LaterTierShare * (next - 1 + wayToNext));
     }
 
     /// <param name="data">The activity's <see cref="ActivityInfoCfg"/>.</param>
@@ -49,7 +57,7 @@ public abstract class ActivityDialog(ActivityType activityType) : DialogBase
         }
 
         PlayAni();
-        _scrollbarImage.FillTo(FillOf(activity.progress, activity.Tiers.ConvertAll(tier => tier.param)), 1);
+        SetProgress(activity);
     }
 
     public void OnHelp() => _helpSecondView.ShowView(Node, data: activityType);
@@ -63,6 +71,9 @@ public abstract class ActivityDialog(ActivityType activityType) : DialogBase
 
     /// <summary>Leads to where progress is made.</summary>
     public abstract void Go();
+
+    private void SetProgress(ActivityBase activity) =>
+        _scrollbarImage.FillTo(FillOf(activity.progress, activity.Tiers.ConvertAll(tier => tier.param)), 1);
 
     private void PlayAni()
     {

@@ -146,8 +146,13 @@ public sealed class CalendarCon : Window
         }
         else
         {
-            HintText.Value = picked.Refusal;
-            MedalListenr(HintText.Node.Parent!);
+            HintextFade(picked.Refusal);
         }
+    }
+
+    private void HintextFade(string hint)
+    {
+        HintText.Value = hint;
+        MedalListenr(HintText.Node.Parent!);
     }
 }
