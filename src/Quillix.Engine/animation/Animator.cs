@@ -24,8 +24,6 @@ public sealed class Animator : Component
 
     public void SetFlag(string flag, bool value) => _ = value ? flags.Add(flag) : flags.Remove(flag);
 
-    public bool GetFlag(string flag) => flags.Contains(flag);
-
     protected override void OnCreate() => States.ForEach(state => state.Bind(Node));
 
     protected override void OnActivate() => Enter(RestingState());

@@ -12,9 +12,6 @@ public static class Tweens
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             Towards(node, () => node.Scale, value => node.Scale = value, scale, seconds);
 
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Towards(node, () => node.Size, value => node.Size = value, size, seconds);
-
         /// <summary>Moves to an anchored position.</summary>
         public Tween MoveTo(Vector2 position, float seconds) =>
             Towards(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);

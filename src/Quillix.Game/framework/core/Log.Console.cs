@@ -3,10 +3,10 @@ namespace Framework.Util;
 // The on-screen console for developers. It exists only once Initialize has been called.
 public sealed partial class Log
 {
-    private const string CONSOLE_LAYOUT = "Common/LogConsole";
-    private const string GM_PROMPT = "Enter GM Code";
-    private const float LINE_HEIGHT = 27;
-    private const float SWITCHED_OFF_ALPHA = 0.35f;
+    private const string ConsoleLayout = "Common/LogConsole";
+    private const string GmPrompt = "Enter GM Code";
+    private const float LineHeight = 27;
+    private const float SwitchedOffAlpha = 0.35f;
 
     public int MaxMessage = 100;
 
@@ -42,7 +42,7 @@ public sealed partial class Log
     protected override void OnCreate()
     {
         outpath = Path.Combine(Stage.Host.DataFolder, "outLog.txt");
-        panel = Resources.Require<Layout>(Layout.AddressOf(CONSOLE_LAYOUT)).Instantiate(Node);
+        panel = Resources.Require<Layout>(Layout.AddressOf(ConsoleLayout)).Instantiate(Node);
         BindSwitch("ShowLog", IsShowLog, isOn => IsShowLog = isOn);
         foreach (var type in Enum.GetValues<LogType>())
         {
@@ -50,7 +50,7 @@ public sealed partial class Log
         }
 
         var gmCode = panel.Find<Text>("Body/GmCode");
-        gmCode.Value = GM_PROMPT;
+        gmCode.Value = GmPrompt;
         gmCode.Node.Get<Button>().OnClick = () => gmCode.Value = "";
         panel.Find<Button>("Body/Send").OnClick = () => Info(gmCode.Value);
         Journal.Written += HandleLog;
@@ -72,7 +72,7 @@ public sealed partial class Log
         toggle.Changed += value =>
         {
             set(value);
-            toggle.Node.Alpha = value ? 1 : SWITCHED_OFF_ALPHA;
+            toggle.Node.Alpha = value ? 1 : SwitchedOffAlpha;
             Redraw();
         };
     }
@@ -95,7 +95,7 @@ public sealed partial class Log
         var lines = messages.Where(info => shownTypes.Contains(info.logType)).Select(Tinted).ToList();
         var list = panel.Find<ScrollView>("Body/List");
         list.Content.Get<Text>().Value = string.Join('\n', lines);
-        list.Content.Height = lines.Count * LINE_HEIGHT;
+        list.Content.Height = lines.Count * LineHeight;
         panel.Find("Body").Active = IsShowLog;
         if (FollowNewLine)
         {

@@ -4,7 +4,7 @@ namespace Framework.Util;
 public static class PathSmoothing
 {
     // The curve has one more control point beyond each end of the path.
-    private const int END_CONTROLS = 2;
+    private const int EndControls = 2;
 
     /// <summary>
     /// Samples the curve through the points, <paramref name="smooth"/> times for each control point. The samples begin
@@ -17,7 +17,7 @@ public static class PathSmoothing
             return [.. points];
         }
 
-        var count = Math.Max(0, (points.Length + END_CONTROLS) * smooth);
+        var count = Math.Max(0, (points.Length + EndControls) * smooth);
         var samples = new List<Vector2>(count);
         for (var i = 1; i <= count; i++)
         {

@@ -3,8 +3,8 @@ namespace Framework.Util;
 /// <summary>Finds, makes, measures and removes nodes.</summary>
 public static class SceneObjectUtil
 {
-    private const string MODAL_BLOCKER = "ModalBlocker";
-    private const string ROOT_CANVAS = "Canvas";
+    private const string ModalBlocker = "ModalBlocker";
+    private const string RootCanvas = "Canvas";
 
     /// <summary>The node at a path with "/" in it, or else the first one of that name at or below the root.</summary>
     public static Node? FindChild(Node root, string objName) => objName.Contains('/')
@@ -35,12 +35,12 @@ public static class SceneObjectUtil
     /// <summary>The dark sheet that covers a parent and catches every touch. A parent has at most one.</summary>
     public static Image AddModalBlocker(Node parent, Action? onClick, float alpha)
     {
-        if (parent.TryFind(MODAL_BLOCKER)?.TryGet<Image>() is { } existing)
+        if (parent.TryFind(ModalBlocker)?.TryGet<Image>() is { } existing)
         {
             return existing;
         }
 
-        var blocker = AddChild<Image>(parent, name: MODAL_BLOCKER);
+        var blocker = AddChild<Image>(parent, name: ModalBlocker);
         blocker.Color = Color.Black with { A = alpha };
         blocker.Node.Stretch();
         UIEventListener.Get(blocker.Node).onClick = _ => onClick?.Invoke();
@@ -50,7 +50,7 @@ public static class SceneObjectUtil
     /// <summary>The active node that holds the layers, made if the scene has none.</summary>
     public static Node CheckRootCanvasAndEventSystem()
     {
-        var canvas = Stage.Root.TryFind(ROOT_CANVAS) ?? new Node(ROOT_CANVAS, Stage.Root) { Size = Stage.Size };
+        var canvas = Stage.Root.TryFind(RootCanvas) ?? new Node(RootCanvas, Stage.Root) { Size = Stage.Size };
         canvas.Active = true;
         return canvas;
     }

@@ -3,8 +3,8 @@ namespace Framework.Components;
 /// <summary>Shows short messages one after another, each on a background that fits it.</summary>
 public sealed class Toast : Component
 {
-    private const float FADE_SECONDS = 0.3f;
-    private const float BACKGROUND_MARGIN = 30;
+    private const float FadeSeconds = 0.3f;
+    private const float BackgroundMargin = 30;
 
     public static Toast instance = null!;
 
@@ -40,14 +40,14 @@ public sealed class Toast : Component
     {
         SetMessage(aToast.msg);
         Node.Active = isShowing = true;
-        Node.FadeTo(1, FADE_SECONDS).Then(() => Node.FadeTo(0, FADE_SECONDS).Delay(aToast.time).Then(CompleteHiding));
+        Node.FadeTo(1, FadeSeconds).Then(() => Node.FadeTo(0, FadeSeconds).Delay(aToast.time).Then(CompleteHiding));
     }
 
     private void SetMessage(string msg)
     {
         var text = messageTransform.Get<Text>();
         text.Value = msg;
-        backgroundTransform.Width = text.PreferredWidth + BACKGROUND_MARGIN;
+        backgroundTransform.Width = text.PreferredWidth + BackgroundMargin;
     }
 
     private void CompleteHiding()

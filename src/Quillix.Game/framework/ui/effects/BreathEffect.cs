@@ -3,8 +3,8 @@ namespace Framework.Components;
 /// <summary>Swells its node and lets it sink back, with a rest between breaths.</summary>
 public sealed class BreathEffect : BaseEffect
 {
-    private const float REST_SECONDS = 1;
-    private const float STROKE_SECONDS = 1;
+    private const float RestSeconds = 1;
+    private const float StrokeSeconds = 1;
 
     /// <summary>What a full breath adds to the scale.</summary>
     public float scaleDistance = 0.2f;
@@ -22,7 +22,7 @@ public sealed class BreathEffect : BaseEffect
         (startScale, endScale) = (Node.Scale, Node.Scale + new Vector2(scaleDistance));
 
     private void BreatheIn() =>
-        Node.ScaleTo(endScale, STROKE_SECONDS).Ease(Ease.InOutQuad).Delay(REST_SECONDS).Then(BreatheOut);
+        Node.ScaleTo(endScale, StrokeSeconds).Ease(Ease.InOutQuad).Delay(RestSeconds).Then(BreatheOut);
 
-    private void BreatheOut() => Node.ScaleTo(startScale, STROKE_SECONDS).Ease(Ease.InOutQuad).Then(BreatheIn);
+    private void BreatheOut() => Node.ScaleTo(startScale, StrokeSeconds).Ease(Ease.InOutQuad).Then(BreatheIn);
 }

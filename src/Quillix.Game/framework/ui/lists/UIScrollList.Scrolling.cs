@@ -71,7 +71,7 @@ public sealed partial class UIScrollList
         }
 
         oldPadding = layoutGroup.Padding;
-        scrollRect.DecelerationRate = DECELERATION_RATE;
+        scrollRect.DecelerationRate = DecelerationRate;
         if (layoutGroup is GridGroup grid)
         {
             itemSpace = (int)Along(grid.CellSize + grid.Spacing);

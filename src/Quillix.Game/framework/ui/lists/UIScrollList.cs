@@ -7,7 +7,7 @@ namespace Framework.Components;
 /// </summary>
 public sealed partial class UIScrollList : Component
 {
-    private const float DECELERATION_RATE = 0.2f;
+    private const float DecelerationRate = 0.2f;
 
     public bool useLoopItems;
     public bool autoSelectFirst = true;

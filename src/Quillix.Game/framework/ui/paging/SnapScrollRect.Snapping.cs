@@ -3,14 +3,14 @@ namespace Framework.Components;
 // Which page a drag ends on, and the slide towards it.
 public sealed partial class SnapScrollRect : IDragHandler
 {
-    private const float LONGEST_SWIPE_SECONDS = 0.15f;
-    private const float SWIPE_COAST_SECONDS = 0.1f;
+    private const float LongestSwipeSeconds = 0.15f;
+    private const float SwipeCoastSeconds = 0.1f;
 
     // The share of a page that a swipe must cover to leave it.
-    private const float SWIPE_THRESHOLD = 0.2f;
+    private const float SwipeThreshold = 0.2f;
 
     // The scroll positions within which a slide has arrived.
-    private const float ARRIVED = 0.0001f;
+    private const float Arrived = 0.0001f;
 
     /// <summary>Each frame a slide covers speed × elasticity × frame time of the way that is left.</summary>
     public int speed = 1800;
@@ -28,7 +28,7 @@ public sealed partial class SnapScrollRect : IDragHandler
     /// <summary>The first page from the current one on that the swipe has not clearly passed.</summary>
     public int FindNearest_FastSwipe(float f, float[] array)
     {
-        var threshold = array is [var first, var second, ..] ? (second - first) * SWIPE_THRESHOLD : 0;
+        var threshold = array is [var first, var second, ..] ? (second - first) * SwipeThreshold : 0;
         for (var i = index; i >= 0 && i < array.Length; i += direction)
         {
             var ahead = (array[i] - f) * direction;
@@ -47,14 +47,14 @@ public sealed partial class SnapScrollRect : IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (Clock.Time - beginDragTimer > LONGEST_SWIPE_SECONDS)
+        if (Clock.Time - beginDragTimer > LongestSwipeSeconds)
         {
             MoveToPage(FindNearest_SlowSwipe(scroll.Position, points));
             return;
         }
 
         direction = scroll.Velocity > 0 ? -1 : 1;
-        Timer.Schedule(this, SWIPE_COAST_SECONDS, () => MoveToPage(FindNearest_FastSwipe(scroll.Position, points)));
+        Timer.Schedule(this, SwipeCoastSeconds, () => MoveToPage(FindNearest_FastSwipe(scroll.Position, points)));
     }
 
     protected override void Update()
@@ -64,7 +64,7 @@ public sealed partial class SnapScrollRect : IDragHandler
             var target = points[index];
             var share = Math.Min(1, speed * scroll.Elasticity * Clock.DeltaTime);
             var position = float.Lerp(scroll.Position, target, share);
-            isSnapping = Math.Abs(position - target) > ARRIVED;
+            isSnapping = Math.Abs(position - target) > Arrived;
             scroll.Position = isSnapping ? position : target;
         }
     }

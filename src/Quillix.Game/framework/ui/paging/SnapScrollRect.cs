@@ -22,8 +22,8 @@ namespace Framework.Components;
 /// </remarks>
 public sealed partial class SnapScrollRect : Component
 {
-    private const float PAGE_WIDTH = 720;
-    private const int CHALLENGE_PAGE = 4;
+    private const float PageWidth = 720;
+    private const int ChallengePage = 4;
 
     public int screens = 6;
 
@@ -59,7 +59,7 @@ public sealed partial class SnapScrollRect : Component
 
     public void PreviousPage() => MoveToPage(index - 1);
 
-    public void SetChanllengePage() => MoveToPage(CHALLENGE_PAGE);
+    public void SetChanllengePage() => MoveToPage(ChallengePage);
 
     public void OnClickGoButton() => NextPage();
 
@@ -73,7 +73,7 @@ public sealed partial class SnapScrollRect : Component
     }
 
     /// <summary>Makes the content wide enough for a number of pages.</summary>
-    public void DynamicChangeImage(int pageCount) => scroll.Content.Size = new(pageCount * PAGE_WIDTH, 0);
+    public void DynamicChangeImage(int pageCount) => scroll.Content.Size = new(pageCount * PageWidth, 0);
 
     public void HideorShowing() => showIndicator.Active = PreviousArrow.Active = NextArrow.Active = hideOrShow;
 
@@ -109,7 +109,7 @@ public sealed partial class SnapScrollRect : Component
     {
         Instance = this;
         scroll = Node.Get<ScrollView>();
-        scroll.Content.Get<LinearGroup>().Spacing = PAGE_WIDTH;
+        scroll.Content.Get<LinearGroup>().Spacing = PageWidth;
         InitPoints(screens);
         DynamicChangeImage(screens);
         CreateDots();

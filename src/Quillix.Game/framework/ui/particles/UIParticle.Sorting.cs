@@ -3,8 +3,8 @@ namespace Framework.Components;
 // Where the effect lies among the layers. It sorts through a SortingGroup on its own node.
 public sealed partial class UIParticle
 {
-    private const int DEFAULT_ORDER = 5;
-    private const int ORDERS_FROM_TARGET = 2;
+    private const int DefaultOrder = 5;
+    private const int OrdersFromTarget = 2;
 
     /// <summary>The element that the effect may be sorted against. Only a layout can give the first one.</summary>
     public Node? mParticleTarget;
@@ -54,7 +54,7 @@ public sealed partial class UIParticle
     public SortingGroup? ParticleTargetCanvas => mParticleTarget is not { } target
         ? null
         : target.TryGet<SortingGroup>()
-            ?? target.Add(new SortingGroup { Layer = LayerAbove(target) ?? default, Order = DEFAULT_ORDER });
+            ?? target.Add(new SortingGroup { Layer = LayerAbove(target) ?? default, Order = DefaultOrder });
 
     public void UpdateParticleByTarget(Node? target, ParticlePositionType positionType, bool forceRefresh = false)
     {
@@ -72,7 +72,7 @@ public sealed partial class UIParticle
         (mParticleTarget, mParticlePosition) = (target, positionType);
         var canvas = ParticleTargetCanvas!;
         var side = positionType == ParticlePositionType.InFrontOfTarget ? 1 : -1;
-        (SortingLayerName, SortingOrder) = (canvas.Layer, canvas.Order + (side * ORDERS_FROM_TARGET));
+        (SortingLayerName, SortingOrder) = (canvas.Layer, canvas.Order + (side * OrdersFromTarget));
     }
 
     private static SortingLayer? LayerAbove(Node node) => node.Parent?.GetAbove<SortingGroup>()?.Layer;
@@ -81,7 +81,7 @@ public sealed partial class UIParticle
     {
         if (SortingLayerName is null && LayerAbove(Node) is { } layer)
         {
-            (SortingLayerName, SortingOrder) = (layer, DEFAULT_ORDER);
+            (SortingLayerName, SortingOrder) = (layer, DefaultOrder);
         }
 
         ApplySorting();

@@ -7,8 +7,8 @@ namespace Framework.Components;
 /// </summary>
 public sealed partial class UIParticle : Component
 {
-    private const int TICK_MILLISECONDS = 1000;
-    private const float DESIGN_ASPECT = 9f / 16;
+    private const int TickMilliseconds = 1000;
+    private const float DesignAspect = 9f / 16;
 
     /// <summary>Whether the effect plays each time its node becomes active.</summary>
     public bool AutoPlay;
@@ -74,7 +74,7 @@ public sealed partial class UIParticle : Component
         }
 
         // An effect that is restarted while it plays still completes only once.
-        var clock = TimerManager.Add(Id, Duration, 0, loopCount, TICK_MILLISECONDS);
+        var clock = TimerManager.Add(Id, Duration, 0, loopCount, TickMilliseconds);
         clock.OnComplete -= OnPlayComplete;
         clock.OnComplete += OnPlayComplete;
     }
@@ -173,7 +173,7 @@ public sealed partial class UIParticle : Component
 
     private void InitStageScale()
     {
-        stageScaleFactor = Math.Min(1, Stage.Size.X / Stage.Size.Y / DESIGN_ASPECT);
+        stageScaleFactor = Math.Min(1, Stage.Size.X / Stage.Size.Y / DesignAspect);
         ApplyScale();
     }
 
