@@ -56,12 +56,8 @@ public static class FileHelper
     }
 
     /// <summary>Replaces a file in one move, so that an interrupted write leaves the old contents whole.</summary>
-    public static void CreateAssetbundleFile(string path, byte[]? bytes, int length)
-    {
-        var draft = $"{path}.tmp";
-        File.WriteAllBytes(draft, bytes is null || length < 1 ? [] : bytes.AsSpan(0, length));
-        File.Move(draft, path, overwrite: true);
-    }
+    public static void CreateAssetbundleFile(string path, byte[]? bytes, int length) =>
+        AtomicFile.Write(path, bytes is null || length < 1 ? [] : bytes.AsSpan(0, length));
 
     public static void CreateFolderOf(string file) =>
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

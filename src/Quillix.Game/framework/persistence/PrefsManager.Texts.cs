@@ -32,11 +32,18 @@ public static partial class PrefsManager
         {
             if (File.Exists(oldCopy))
             {
-                File.Delete(oldCopy);
+                FileHelper.Try(() => File.Delete(oldCopy));
             }
         }
 
-        return File.Exists(copyPath) ? File.ReadAllText(copyPath) : packaged;
+        // A copy that cannot be read must not stop the start-up.
+        var text = packaged;
+        if (File.Exists(copyPath))
+        {
+            FileHelper.Try(() => text = File.ReadAllText(copyPath));
+        }
+
+        return text;
     }
 
     /// <summary>Counts a version's digits down as one number: "1.10" gives "1.0.9", "1.0.8" and "1.0.7".</summary>

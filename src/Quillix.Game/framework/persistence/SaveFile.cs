@@ -58,7 +58,7 @@ public sealed class SaveFile(string path, string? codeword = null)
             return JsonSerializer.Deserialize(Scramble(File.ReadAllText(source)), PrefsJson.Default.PrefsModel)
                 ?? throw new JsonException("The file holds no store.");
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is JsonException || FileHelper.IsFileError(exception))
         {
             Log.Error($"SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : {exception.Message}");
             return null;
@@ -72,7 +72,7 @@ public sealed class SaveFile(string path, string? codeword = null)
             // A copy, since a kill after a move would leave no file, and that reads as a new player.
             File.Copy(path, DamagedPath, overwrite: true);
         }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
         {
             Log.Error($"PrefsManager Write Error:{DamagedPath}", exception.Message);
         }

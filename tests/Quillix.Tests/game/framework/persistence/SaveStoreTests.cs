@@ -177,4 +177,14 @@ public sealed class SaveStoreTests : IDisposable
         var copy = Assert.Single(Directory.GetFiles(device.DataFolder, "*AdKey.json"));
         Assert.Equal($"{GameEntry.Version}AdKey.json", Path.GetFileName(copy));
     });
+
+    [Fact]
+    public void A_copy_that_cannot_be_read_gives_way_to_the_packaged_text() => device.RunUnlaunched(_ =>
+    {
+        StaticInfo.resourcesAdsKeyCfg = "packaged";
+        var copy = Path.Combine(device.DataFolder, $"{GameEntry.Version}AdKey.json");
+        using var locked = File.Open(copy, FileMode.Create, FileAccess.Write, FileShare.None);
+
+        Assert.Equal("packaged", PrefsManager.ReadFileAsString("AdKey"));
+    });
 }
