@@ -26,6 +26,9 @@ public sealed class MenuTests
         {
             player.Tap("setting");
             player.Tap($"{setting}/Switch");
+
+            var toggle = player.Find($"{setting}/Switch").Get<ButtonToggle>();
+            Assert.Same(toggle.off, toggle.Node.Get<Image>().Sprite);
         });
 
         device.Run(player =>
