@@ -85,6 +85,9 @@ public abstract class MiniGameScreen(MiniGamesMode gameMode) : Window
     /// <summary>Builds the next stage.</summary>
     public abstract void SetData();
 
+    /// <summary>Runs the time bar down in so many seconds.</summary>
+    public void SetTimeProgress(int time) => title.RunTime(time, OnTimeOut);
+
     public void OnReturnClick() => Leave();
 
     /// <summary>Judges the stage whose time has run out.</summary>
@@ -100,7 +103,7 @@ public abstract class MiniGameScreen(MiniGamesMode gameMode) : Window
         title.ResetTime();
         if (isTimed)
         {
-            title.RunTime(stage.time, OnTimeOut);
+            SetTimeProgress(stage.time);
         }
 
         return stage;
