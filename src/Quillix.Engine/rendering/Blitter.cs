@@ -68,12 +68,13 @@ internal sealed class Blitter : IDisposable
             }
 
             var at = ((v >> FractionBits) * stride) + (u >> FractionBits);
-            var (a, b, c, d) = (source[at], source[at + 1], source[at + stride], source[at + stride + 1]);
-            if ((a | b | c | d) != 0)
+            var (above, below) = (PairAt(source, at), PairAt(source, at + stride));
+            if ((above | below) != Vector128<ushort>.Zero)
             {
-                var (across, down) = ((byte)(u >> 8), (byte)(v >> 8));
-                var sample = Mix(Mix(a, b, across), Mix(c, d, across), down);
-                var over = ((Vector128.CreateScalar(sample).AsUInt16() * factors) >> 8).AsUInt64().ToScalar();
+                var pair = Mix(above, below, (byte)(v >> 8));
+                var second = Vector128.Shuffle(pair.AsUInt64(), Vector128<ulong>.One).AsUInt16();
+                var sample = Mix(pair, second, (byte)(u >> 8));
+                var over = ((sample * factors) >> 8).AsUInt64().ToScalar();
                 var blended = over + (((Spread(row[x]) * (One - (over >> 48))) >> 8) & LowBytes);
                 row[x] = (uint)(blended | (blended >> 24));
             }
@@ -83,8 +84,12 @@ internal sealed class Blitter : IDisposable
     private static int ToFixed(float value) => (int)(value * (1 << FractionBits));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Mix(ulong from, ulong to, uint share) =>
-        (((from * (One - share)) + (to * share)) >> 8) & LowBytes;
+    private static Vector128<ushort> PairAt(ulong[] source, int at) => Vector128.Create(source, at).AsUInt16();
+
+    // A negative difference wraps round, and the sum wraps back.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, ushort share) =>
+        ((from << 8) + ((to - from) * share)) >>> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Spread(uint pixel) => (pixel | ((ulong)(pixel & 0xFF00FF00) << 24)) & LowBytes;
