@@ -26,7 +26,7 @@ internal static class PlayVerb
     {
         using var device = folder is null ? new Device() : new Device(folder);
         device.Seed = seed;
-        var (won, reached, coins) = (0, 0, 0);
+        var (won, reached, coins, words) = (0, 0, 0, 0);
         List<string> errors = [];
         try
         {
@@ -36,10 +36,14 @@ internal static class PlayVerb
                 while (won < levels)
                 {
                     player.WinLevel();
+                    words += WordCellBoard.instance.lines.Count;
                     if (++won % LevelsPerLine == 0)
                     {
-                        var (each, kept) = (Timing.Lap(ref lap) / LevelsPerLine, GC.GetTotalMemory(true) >> 20);
-                        Console.WriteLine($"{won} levels: {each:F0} ms each, {kept} MB kept");
+                        // Later levels have more words, so the time a word is what shows whether play slows down.
+                        var (spent, kept) = (Timing.Lap(ref lap), GC.GetTotalMemory(true) >> 20);
+                        Console.WriteLine(
+                            $"{won} levels: {spent / LevelsPerLine:F0} ms each, {spent / words:F1} ms a word, {kept} MB kept");
+                        words = 0;
                     }
                 }
 
