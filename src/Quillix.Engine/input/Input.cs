@@ -31,8 +31,6 @@ public static class Input
     /// <summary>The pointer's place in the world.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
-    public static bool PointerWentDown => wentDown && !IsCaptured;
-
     /// <summary>True from the step of the press up to the step before the release.</summary>
     public static bool PointerIsHeld => isHeld && !IsCaptured;
 

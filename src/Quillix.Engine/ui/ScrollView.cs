@@ -24,8 +24,6 @@ public sealed class ScrollView : Component, IDragHandler
 
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    public bool Inertia { get; set; } = true;
-
     /// <summary>The share of its speed that coasting content has left after a second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
@@ -107,7 +105,7 @@ public sealed class ScrollView : Component, IDragHandler
             var left = excess * MathF.Exp(-Clock.DeltaTime / Elasticity);
             (Offset, Velocity) = (offset - excess + (Math.Abs(left) < 0.5f ? 0 : left), 0);
         }
-        else if (Inertia && Math.Abs(Velocity) > RestingSpeed)
+        else if (Math.Abs(Velocity) > RestingSpeed)
         {
             Velocity *= MathF.Pow(DecelerationRate, Clock.DeltaTime);
             Offset = offset - (Velocity * Clock.DeltaTime);

@@ -60,7 +60,7 @@ public sealed class PointerTests
         foreach (var expected in new[] { (true, false, 0), (false, true, 1), (true, false, 1), (false, true, 1) })
         {
             player.Step();
-            Assert.Equal(expected, (Input.PointerWentDown, Input.PointerWentUp, clicks));
+            Assert.Equal(expected, (Input.PointerIsHeld, Input.PointerWentUp, clicks));
         }
     });
 
