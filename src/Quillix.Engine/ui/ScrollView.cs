@@ -11,6 +11,9 @@ public sealed class ScrollView : Component, IDragHandler
     private const float OverdragShare = 0.35f;
     private const float VelocitySmoothing = 0.35f;
 
+    /// <summary>Springing content that comes this near its end, in layout units, settles there.</summary>
+    private const float SettlingDistance = 0.5f;
+
     private bool isDragging;
     private float dragStart;
     private float? lastOffset;
@@ -103,7 +106,7 @@ public sealed class ScrollView : Component, IDragHandler
         if (excess != 0)
         {
             var left = excess * MathF.Exp(-Clock.DeltaTime / Elasticity);
-            (Offset, Velocity) = (offset - excess + (Math.Abs(left) < 0.5f ? 0 : left), 0);
+            (Offset, Velocity) = (offset - excess + (Math.Abs(left) < SettlingDistance ? 0 : left), 0);
         }
         else if (Math.Abs(Velocity) > RestingSpeed)
         {
