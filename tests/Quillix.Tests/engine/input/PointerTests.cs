@@ -65,6 +65,22 @@ public sealed class PointerTests
     });
 
     [Fact]
+    public void Back_presses_within_one_frame_are_each_heard_on_a_step_of_their_own() => Play.Bare(player =>
+    {
+        Input.ReportBack();
+        Input.ReportBack();
+
+        List<bool> heard = [];
+        for (var step = 0; step < 3; step++)
+        {
+            player.Step();
+            heard.Add(Input.BackWasPressed);
+        }
+
+        Assert.Equal([true, true, false], heard);
+    });
+
+    [Fact]
     public void A_capture_hides_input_from_polling_until_it_is_gone() => Play.Bare(player =>
     {
         var sheet = Sketch.Show("<InputCapture />");
