@@ -3,7 +3,10 @@ namespace Quillix.Engine;
 /// <summary>One state of an <see cref="Animator"/>: tracks that play together, and what starts them.</summary>
 public sealed class Animation
 {
-    public string Name { get; set; } = "Idle";
+    /// <summary>The name of a state that is given none, and of no state at all.</summary>
+    internal const string Idle = "Idle";
+
+    public string Name { get; set; } = Idle;
 
     /// <summary>The trigger that plays this state once.</summary>
     public string? Trigger { get; set; }

@@ -6,8 +6,6 @@ namespace Quillix.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private const string NoState = "Idle";
-
     private readonly HashSet<string> flags = [];
     private Animation? current;
     private Animation? triggered;
@@ -16,7 +14,7 @@ public sealed class Animator : Component
     public List<Animation> States { get; } = [];
 
     /// <summary>The name of the state that is playing.</summary>
-    public string State => (triggered ?? current)?.Name ?? NoState;
+    public string State => (triggered ?? current)?.Name ?? Animation.Idle;
 
     /// <summary>Plays a trigger's state from its beginning, on the next step that this animator takes.</summary>
     public void SetTrigger(string trigger) => triggered = States.Find(state => state.Trigger == trigger)

@@ -28,11 +28,7 @@ public sealed class AssetBundle : IDisposable
             file.Dispose();
             throw;
         }
-
-        Name = Path.GetFileName(path);
     }
-
-    public string Name { get; }
 
     public IEnumerable<string> Addresses => archive.Entries.Select(entry => entry.FullName);
 

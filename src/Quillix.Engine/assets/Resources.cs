@@ -8,9 +8,6 @@ public static class Resources
 {
     private static readonly Lazy<List<AssetBundle>> Bundles = new(OpenPackagedBundles);
 
-    /// <summary>The lower-case address of every packaged asset.</summary>
-    public static IEnumerable<string> Addresses => Bundles.Value.SelectMany(bundle => bundle.Addresses);
-
     /// <summary>The address of a configuration text such as "result".</summary>
     public static string AddressOfText(string name) => $"Assets/Resources/{name}.json";
 

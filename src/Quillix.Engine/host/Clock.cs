@@ -5,6 +5,9 @@ public static class Clock
 {
     public const int StepsPerSecond = 60;
 
+    // Decimal seconds in floating point may come to a hair over a whole number of steps, which costs no step more.
+    private const float StepsForgiven = 0.01f;
+
     /// <summary>The length of every step, in seconds.</summary>
     public const float DeltaTime = 1f / StepsPerSecond;
 
@@ -19,5 +22,5 @@ public static class Clock
     public static DateTime Today => Now.Date;
 
     /// <summary>The number of whole steps that cover a duration, forgiving the rounding of decimal seconds.</summary>
-    public static int StepsIn(float seconds) => (int)MathF.Ceiling((seconds * StepsPerSecond) - 0.01f);
+    public static int StepsIn(float seconds) => (int)MathF.Ceiling((seconds * StepsPerSecond) - StepsForgiven);
 }

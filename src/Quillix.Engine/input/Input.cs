@@ -2,7 +2,7 @@ namespace Quillix.Engine;
 
 /// <summary>
 /// The pointer, the back key and the tilt as they stand in this step. The host reports events at any time between
-/// steps; each step takes at most one press or release, so that none is lost.
+/// steps; each step takes at most one press, release or back press, so that none is lost.
 /// </summary>
 public static class Input
 {
@@ -30,8 +30,6 @@ public static class Input
 
     /// <summary>The pointer's place in the world.</summary>
     public static Vector2 PointerPosition { get; private set; }
-
-    public static bool PointerWentDown => wentDown && !IsCaptured;
 
     /// <summary>True from the step of the press up to the step before the release.</summary>
     public static bool PointerIsHeld => isHeld && !IsCaptured;
@@ -72,8 +70,7 @@ public static class Input
         wentDown = wentUp = backPressed = false;
         var (moved, notches) = (false, 0f);
 
-        // A release waits for a step of its own after a move, so that a quick drag is seen at its last place.
-        while (!wentDown && !wentUp && Reported.TryPeek(out var next) && !(moved && next.Change == Change.Release))
+        while (!wentDown && !wentUp && Reported.TryPeek(out var next) && !WaitsForNextStep(next.Change))
         {
             Reported.Dequeue();
             switch (next.Change)
@@ -97,5 +94,15 @@ public static class Input
         }
 
         PointerRouter.Route(PointerPosition, moved, wentDown, wentUp, notches);
+
+        // A release after a move waits, so that a quick drag is seen at its last place; a second back press waits,
+        // so that each is heard.
+        bool WaitsForNextStep(Change change) =>
+            change switch
+            {
+                Change.Release => moved,
+                Change.Back => backPressed,
+                _ => false,
+            };
     }
 }

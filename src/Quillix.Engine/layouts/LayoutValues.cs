@@ -38,12 +38,18 @@ internal sealed class LayoutValues(StyleSheet styles, Func<string, object?> find
         var t when t == typeof(Vector2) => ParseVector(text),
         var t when t == typeof(Edges) => ParseEdges(text),
         var t when t == typeof(Color) => styles.ParseColor(text),
-        var t when t == typeof(Interval) => new Interval(ParseVector(text).X, ParseVector(text).Y),
-        var t when t == typeof(Keyframe) => new Keyframe(ParseVector(text).X, ParseVector(text).Y),
+        var t when t == typeof(Interval) => ParsePair(text, static (min, max) => new Interval(min, max)),
+        var t when t == typeof(Keyframe) => ParsePair(text, static (time, value) => new Keyframe(time, value)),
         var t when t == typeof(Sprite) =>
             findAsset(Sprite.AddressOf(text)) ?? throw new FormatException($"There is no sprite '{text}'."),
         var t => Convert.ChangeType(text, t),
     };
+
+    private static T ParsePair<T>(string text, Func<float, float, T> make)
+    {
+        var pair = ParseVector(text);
+        return make(pair.X, pair.Y);
+    }
 
     private static T ParseEnum<T>(string text)
         where T : Enum => (T)ParseEnum(typeof(T), text);

@@ -10,11 +10,6 @@ internal sealed class StyleSheet(Markup file, StyleSheet? shared, Func<string, L
 
     public Markup Expand(Markup element, int depth = 0)
     {
-        if (depth > DeepestNesting)
-        {
-            throw new LayoutException(element.Place, "Styles or includes refer to each other in a circle.");
-        }
-
         var merged = ApplyParameters(Inherit(element, depth));
         var children = merged.Children.Where(child => child.Tag is not ("Style" or "Color"));
         return merged with { Children = [.. children.Select(child => Expand(child, depth + 1))] };

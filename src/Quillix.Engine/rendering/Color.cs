@@ -13,12 +13,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
 
+    // The shares of red, green and blue in the brightness that the eye sees.
+    internal const float RedWeight = 0.3f;
+    internal const float GreenWeight = 0.59f;
+    internal const float BlueWeight = 0.11f;
+
     /// <summary>The grey of the same brightness.</summary>
     internal Color Greyed
     {
         get
         {
-            var brightness = (0.3f * R) + (0.59f * G) + (0.11f * B);
+            var brightness = (RedWeight * R) + (GreenWeight * G) + (BlueWeight * B);
             return new(brightness, brightness, brightness, A);
         }
     }

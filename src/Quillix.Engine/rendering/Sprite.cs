@@ -13,12 +13,10 @@ public sealed class Sprite
 
     public Sprite(string address, ReadOnlySpan<byte> png, Edges borders = default)
     {
-        (Address, Borders) = (address, borders);
+        Borders = borders;
         Pixels = SKImage.FromEncodedData(png) ?? throw new InvalidDataException($"'{address}' is not a picture.");
         Size = new Vector2(Pixels.Width, Pixels.Height) / PixelsPerUnit;
     }
-
-    public string Address { get; }
 
     /// <summary>The size that the picture was drawn for, in layout units.</summary>
     public Vector2 Size { get; }

@@ -85,7 +85,8 @@ internal sealed class SpriteBrush : IDisposable
 
     private static SKColorFilter Greying(SKColor tint)
     {
-        var (r, g, b) = (0.3f * tint.Red / 255, 0.59f * tint.Green / 255, 0.11f * tint.Blue / 255);
+        var (r, g, b) =
+            (Color.RedWeight * tint.Red / 255, Color.GreenWeight * tint.Green / 255, Color.BlueWeight * tint.Blue / 255);
         return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
     }
 

@@ -12,6 +12,9 @@ internal sealed class TextBlock : IDisposable
     private const float ShrinkStep = 0.96f;
     private const float SmallestFontSize = 8;
 
+    /// <summary>How far, in layout units, a text may stand out of its box before it is shrunk.</summary>
+    private const float Overhang = 1;
+
     private static readonly Lazy<SKFont> BoldFont = new(() => LoadFont("Assets/Fonts/bold.ttf"));
     private static readonly Lazy<SKFont> RegularFont = new(() => LoadFont("Assets/Fonts/regular.ttf"));
 
@@ -29,7 +32,7 @@ internal sealed class TextBlock : IDisposable
         {
             lines = BreakLines(text.Plain, font, request.Wrap ? limit.X : float.MaxValue);
             size = new(lines.Max(line => line.Width), font.Size * (1 + ((lines.Count - 1) * LineHeight)));
-            if (Vector2.LessThanOrEqualAll(size, limit + Vector2.One) || font.Size <= SmallestFontSize)
+            if (Vector2.LessThanOrEqualAll(size, limit + new Vector2(Overhang)) || font.Size <= SmallestFontSize)
             {
                 break;
             }

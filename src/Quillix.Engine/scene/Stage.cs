@@ -17,9 +17,6 @@ public static class Stage
     private static readonly List<Node> Doomed = [];
     private static IHost? host;
 
-    /// <summary>Raised once at the end of the run, after every component has heard of it.</summary>
-    public static event Action? Closed;
-
     /// <summary>Raised now and then while the game is in the background, for the little that goes on there.</summary>
     public static event Action? Idled;
 
@@ -91,11 +88,7 @@ public static class Stage
     public static void Idle() => Journal.Guard(Idled);
 
     /// <summary>Runs the quit handlers.</summary>
-    public static void Close()
-    {
-        Broadcast(component => component.OnAppQuit());
-        Journal.Guard(Closed);
-    }
+    public static void Close() => Broadcast(component => component.OnAppQuit());
 
     internal static void Doom(Node node) => Doomed.Add(node);
 

@@ -16,17 +16,9 @@ public static class Tweens
         public Tween MoveTo(Vector2 position, float seconds) =>
             Towards(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
 
-        public Tween MoveXTo(float x, float seconds) => Towards(
-            node,
-            () => node.AnchoredPosition.X,
-            value => node.AnchoredPosition = new(value, node.AnchoredPosition.Y),
-            x, seconds);
+        public Tween MoveXTo(float x, float seconds) => MoveAlong(node, Axis.Horizontal, x, seconds);
 
-        public Tween MoveYTo(float y, float seconds) => Towards(
-            node,
-            () => node.AnchoredPosition.Y,
-            value => node.AnchoredPosition = new(node.AnchoredPosition.X, value),
-            y, seconds);
+        public Tween MoveYTo(float y, float seconds) => MoveAlong(node, Axis.Vertical, y, seconds);
 
         public Tween MoveLocalTo(Vector2 position, float seconds) =>
             Towards(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
@@ -78,6 +70,12 @@ public static class Tweens
         public Tween FillTo(float amount, float seconds) =>
             Towards(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
     }
+
+    private static Tween MoveAlong(Node node, Axis axis, float end, float seconds) => Towards(
+        node,
+        () => node.AnchoredPosition[(int)axis],
+        value => node.AnchoredPosition = node.AnchoredPosition.With(axis, value),
+        end, seconds);
 
     private static Tween Towards(Node owner, Func<float> get, Action<float> set, float end, float seconds) =>
         Towards(owner, () => new Vector2(get()), value => set(value.X), new Vector2(end), seconds);

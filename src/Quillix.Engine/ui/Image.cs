@@ -12,14 +12,12 @@ public sealed class Image : Graphic
     /// <summary>Whether the sprite keeps its proportions, centred in the node.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>The share of the image that shows, from the left or from the bottom.</summary>
+    /// <summary>The share of the image that shows, from the left.</summary>
     public float FillAmount
     {
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
-
-    public Axis FillAxis { get; set; }
 
     /// <summary>Gives the node the size that the sprite was drawn for.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
@@ -33,7 +31,7 @@ public sealed class Image : Graphic
             rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(fit.X, fit.Y));
         }
 
-        var filled = Rect.FromSize(rect.Min, rect.Size * Vector2.One.With(FillAxis, FillAmount));
+        var filled = Rect.FromSize(rect.Min, rect.Size * new Vector2(FillAmount, 1));
         if (!painter.CanSee(filled))
         {
             return;

@@ -7,12 +7,13 @@ public sealed class LineRenderer : Graphic
 {
     public List<Vector2> Points { get; } = [];
 
+    /// <summary>The width of the rim on either side, in layout units.</summary>
+    private const float OutlineWidth = 4;
+
     /// <summary>The line's thickness in layout units, without its rim.</summary>
     public float Thickness { get; set; } = 20;
 
     public Color Outline { get; set; }
-
-    public float OutlineWidth { get; set; } = 4;
 
     internal override void Paint(Painter painter)
     {

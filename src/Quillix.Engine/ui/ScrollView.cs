@@ -11,6 +11,9 @@ public sealed class ScrollView : Component, IDragHandler
     private const float OverdragShare = 0.35f;
     private const float VelocitySmoothing = 0.35f;
 
+    /// <summary>Springing content that comes this near its end, in layout units, settles there.</summary>
+    private const float SettlingDistance = 0.5f;
+
     private bool isDragging;
     private float dragStart;
     private float? lastOffset;
@@ -23,8 +26,6 @@ public sealed class ScrollView : Component, IDragHandler
     public required Node Content { get; set; }
 
     public Axis Axis { get; set; } = Axis.Vertical;
-
-    public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that coasting content has left after a second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
@@ -105,9 +106,9 @@ public sealed class ScrollView : Component, IDragHandler
         if (excess != 0)
         {
             var left = excess * MathF.Exp(-Clock.DeltaTime / Elasticity);
-            (Offset, Velocity) = (offset - excess + (Math.Abs(left) < 0.5f ? 0 : left), 0);
+            (Offset, Velocity) = (offset - excess + (Math.Abs(left) < SettlingDistance ? 0 : left), 0);
         }
-        else if (Inertia && Math.Abs(Velocity) > RestingSpeed)
+        else if (Math.Abs(Velocity) > RestingSpeed)
         {
             Velocity *= MathF.Pow(DecelerationRate, Clock.DeltaTime);
             Offset = offset - (Velocity * Clock.DeltaTime);

@@ -60,8 +60,24 @@ public sealed class PointerTests
         foreach (var expected in new[] { (true, false, 0), (false, true, 1), (true, false, 1), (false, true, 1) })
         {
             player.Step();
-            Assert.Equal(expected, (Input.PointerWentDown, Input.PointerWentUp, clicks));
+            Assert.Equal(expected, (Input.PointerIsHeld, Input.PointerWentUp, clicks));
         }
+    });
+
+    [Fact]
+    public void Back_presses_within_one_frame_are_each_heard_on_a_step_of_their_own() => Play.Bare(player =>
+    {
+        Input.ReportBack();
+        Input.ReportBack();
+
+        List<bool> heard = [];
+        for (var step = 0; step < 3; step++)
+        {
+            player.Step();
+            heard.Add(Input.BackWasPressed);
+        }
+
+        Assert.Equal([true, true, false], heard);
     });
 
     [Fact]

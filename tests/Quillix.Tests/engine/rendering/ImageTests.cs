@@ -15,8 +15,6 @@ public sealed class ImageTests
     [InlineData("""fillAmount="0.5" """, false, -10, 0, Core)]
     [InlineData("""fillAmount="0.5" """, false, 10, 0, Paper)]
     [InlineData("""fillAmount="0.5" """, true, -10, 0, Rim)]
-    [InlineData("""fillAmount="0.25" fillAxis="vertical" """, false, 0, -70, Rim)]
-    [InlineData("""fillAmount="0.25" fillAxis="vertical" """, false, 0, 70, Paper)]
     [InlineData("""color="#FF8000" """, false, 0, 0, "#008000")]
     [InlineData("""grey="true" """, false, 0, 0, "#969696")]
     [InlineData("""alpha="0.5" color="#FFFFFF80" """, false, 0, 0, "#BFFFBF")]

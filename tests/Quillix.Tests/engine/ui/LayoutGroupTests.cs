@@ -17,6 +17,7 @@ public sealed class LayoutGroupTests
             """);
         player.Step();
 
+        // Adding zero turns a negative zero into the zero that the table writes.
         var shown = root.Children.Where(child => child.Active).Select(child => child.LocalPosition + Vector2.Zero);
         Assert.Equal(places, string.Join(", ", shown.Select(place => $"{place.X} {place.Y}")));
         Assert.Equal(height, root.Height);
