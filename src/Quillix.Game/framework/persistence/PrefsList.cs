@@ -7,10 +7,13 @@ namespace Framework.Manager;
 public sealed class PrefsList<TItem, TValue> : KeyedCollection<string, TItem>, IPrefsValues<TValue>
     where TItem : PrefsItem<TValue>, new()
 {
+    /// <summary>Counts the changes, so that a list that has not changed need not be encoded again.</summary>
+    public int Version { get; private set; }
+
     TValue? IPrefsValues<TValue>.this[string key]
     {
         get => this[key].Value;
-        set => this[key].Value = value;
+        set => SetItem(Items.IndexOf(this[key]), new TItem { Key = key, Value = value });
     }
 
     public void Append(string key, TValue value) => Add(new TItem { Key = key, Value = value });
@@ -28,6 +31,25 @@ public sealed class PrefsList<TItem, TValue> : KeyedCollection<string, TItem>, I
         if (!Contains(item.Key))
         {
             base.InsertItem(index, item);
+            Version++;
         }
+    }
+
+    protected override void SetItem(int index, TItem item)
+    {
+        base.SetItem(index, item);
+        Version++;
+    }
+
+    protected override void RemoveItem(int index)
+    {
+        base.RemoveItem(index);
+        Version++;
+    }
+
+    protected override void ClearItems()
+    {
+        base.ClearItems();
+        Version++;
     }
 }

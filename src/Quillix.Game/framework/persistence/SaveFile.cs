@@ -8,8 +8,12 @@ namespace Framework.Manager;
 /// <param name="codeword">Scrambles the text when given.</param>
 public sealed class SaveFile(string path, string? codeword = null)
 {
-    // A coin count-up saves on many frames in a row, so the buffer is kept.
+    // A coin count-up saves on many frames in a row, so the buffer and the lists' JSON are kept.
     private readonly ArrayBufferWriter<byte> buffer = new();
+    private readonly EncodedList<PrefsModel.StringItem, string> strings = new(PrefsJson.Default.StringList);
+    private readonly EncodedList<PrefsModel.IntItem, int> ints = new(PrefsJson.Default.IntList);
+    private readonly EncodedList<PrefsModel.FloatItem, float> floats = new(PrefsJson.Default.FloatList);
+    private readonly EncodedList<PrefsModel.BoolItem, bool> bools = new(PrefsJson.Default.BoolList);
     private bool lastWriteFailed;
 
     private string BackupPath => path + ".bak";
@@ -80,11 +84,17 @@ public sealed class SaveFile(string path, string? codeword = null)
 
     private ReadOnlySpan<byte> Encode(PrefsModel model)
     {
+        // The same text as the serialiser writes for the whole model.
         buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            JsonSerializer.Serialize(writer, model, PrefsJson.Default.PrefsModel);
-        }
+        buffer.Write("{\"StringData\":"u8);
+        buffer.Write(strings.Of(model.StringData));
+        buffer.Write(",\"IntData\":"u8);
+        buffer.Write(ints.Of(model.IntData));
+        buffer.Write(",\"FloatData\":"u8);
+        buffer.Write(floats.Of(model.FloatData));
+        buffer.Write(",\"BoolData\":"u8);
+        buffer.Write(bools.Of(model.BoolData));
+        buffer.Write("}"u8);
 
         return codeword is null
             ? buffer.WrittenSpan

@@ -39,6 +39,44 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void Every_save_writes_the_latest_values_of_every_list() => device.RunUnlaunched(_ =>
+    {
+        PrefsManager.Initialize(autoSaveData: false);
+        PrefsManager.SetString("order", "2,0,1");
+        PrefsManager.SetInt("coins", 10);
+        PrefsManager.ManualySave();
+
+        PrefsManager.SetInt("coins", 11);
+        PrefsManager.ManualySave();
+        Assert.StartsWith(
+            """{"StringData":[{"Key":"order","Value":"2,0,1"}],"IntData":[{"Key":"coins","Value":11}],""",
+            File.ReadAllText(SavePath));
+
+        PrefsManager.SetString("order", "1,\"0\",<2>");
+        PrefsManager.DeleteInt("coins");
+        PrefsManager.SetBool("sound", true);
+        PrefsManager.ManualySave();
+        Assert.Equal(
+            """
+            {"StringData":[{"Key":"order","Value":"1,\u00220\u0022,\u003C2\u003E"}],"IntData":[],"FloatData":[],
+            "BoolData":[{"Key":"sound","Value":true}]}
+            """.ReplaceLineEndings(""),
+            File.ReadAllText(SavePath));
+
+        // A store read afresh has lists of its own, which have seen as many changes.
+        PrefsManager.OverwriteLocalSaveFile("""{"StringData":[{"Key":"order","Value":"0"}],"BoolData":[]}""");
+        PrefsManager.SetInt("coins", 12);
+        PrefsManager.SetBool("sound", false);
+        PrefsManager.ManualySave();
+        Assert.Equal(
+            """
+            {"StringData":[{"Key":"order","Value":"0"}],"IntData":[{"Key":"coins","Value":12}],"FloatData":[],
+            "BoolData":[{"Key":"sound","Value":false}]}
+            """.ReplaceLineEndings(""),
+            File.ReadAllText(SavePath));
+    });
+
+    [Fact]
     public void Each_type_has_its_own_keys_and_arrays_skip_what_does_not_parse() => Play.Bare(_ =>
     {
         PrefsManager.SetString("list", "4,,x,-5");
