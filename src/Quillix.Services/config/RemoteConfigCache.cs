@@ -7,19 +7,7 @@ namespace Quillix.Services;
 internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt, Dictionary<string, string> Values)
 {
     /// <summary>The kept answer, or null when there is none that can be read.</summary>
-    public static RemoteConfigCache? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize(File.ReadAllText(path), CacheJson.Default.Cache)
-                : null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            return null;
-        }
-    }
+    public static RemoteConfigCache? Read(string path) => JsonFile.Read(path, CacheJson.Default.Cache);
 
     /// <exception cref="JsonException">The answer is not an object of key to text.</exception>
     public static Dictionary<string, string> ParseAnswer(string answer) =>
@@ -31,17 +19,7 @@ internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt,
     public bool IsFresh(string url, TimeSpan expiration) =>
         Url == url && FetchedAt <= Clock.Now && Clock.Now - FetchedAt < expiration;
 
-    public void Write(string path)
-    {
-        try
-        {
-            File.WriteAllText(path, JsonSerializer.Serialize(this, CacheJson.Default.Cache));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Journal.Write(LogType.Warning, $"Cannot write '{path}': {exception.Message}");
-        }
-    }
+    public void Write(string path) => JsonFile.Write(path, this, CacheJson.Default.Cache);
 
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(RemoteConfigCache), TypeInfoPropertyName = "Cache")]
