@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -49,11 +50,21 @@ public sealed partial class HttpRemoteConfig(string url, string dataFolder) : IR
         using var response = await client.GetAsync(url);
         if (response.StatusCode == HttpStatusCode.TooManyRequests)
         {
-            return new(Values: null, response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero);
+            return new(Values: null, TimeToWait(response.Headers.RetryAfter));
         }
 
         return new(Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()));
     }
+
+    /// <summary>How long a busy server asks to be left alone: for a while, or until a moment of its own clock.</summary>
+    private static TimeSpan TimeToWait(RetryConditionHeaderValue? retryAfter) => retryAfter switch
+    {
+        { Delta: { } delta } => delta,
+
+        // The server's clock is set against the real one, which need not be the game's.
+        { Date: { } date } when date > DateTimeOffset.UtcNow => date - DateTimeOffset.UtcNow,
+        _ => TimeSpan.Zero,
+    };
 
     /// <exception cref="JsonException">The answer is not an object of key to text.</exception>
     private static Dictionary<string, string> Parse(string answer) =>
