@@ -25,14 +25,16 @@ public static class Outside
 
     public static IStore Store { get; set; } = null!;
 
-    /// <summary>Sets up every service. The stage must be open.</summary>
+    /// <summary>
+    /// Sets up every service but <see cref="Notifications"/>, which the host puts in place next, since only it knows
+    /// the desktop's own notifications and whether a click on one opened the game. The stage must be open.
+    /// </summary>
     public static void Connect(Settings settings)
     {
         Settings = settings;
         ComponentTypes.Register(typeof(Outside).Assembly);
 
         var dataFolder = Stage.Host.DataFolder;
-        Notifications = new LocalNotifications(dataFolder);
         Firebase = new LocalFirebase(dataFolder);
         Facebook = new LocalFacebook(dataFolder, settings.FacebookAppId);
         UMeng = new LocalUMeng(dataFolder);

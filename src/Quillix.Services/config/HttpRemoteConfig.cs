@@ -1,9 +1,12 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quillix.Services;
 
 /// <summary>Remote configuration from any web server that answers a GET with a JSON object of key to text.</summary>
-public sealed class HttpRemoteConfig(string url, string dataFolder) : IRemoteConfig
+public sealed partial class HttpRemoteConfig(string url, string dataFolder) : IRemoteConfig
 {
     public const int MaxAnswerBytes = 1 << 20;
 
@@ -47,11 +50,27 @@ public sealed class HttpRemoteConfig(string url, string dataFolder) : IRemoteCon
         using var response = await client.GetAsync(url);
         if (response.StatusCode == HttpStatusCode.TooManyRequests)
         {
-            return new(Values: null, response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero);
+            return new(Values: null, TimeToWait(response.Headers.RetryAfter));
         }
 
-        return new(RemoteConfigCache.ParseAnswer(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()));
+        return new(Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()));
     }
+
+    /// <summary>How long a busy server asks to be left alone: for a while, or until a moment of its own clock.</summary>
+    private static TimeSpan TimeToWait(RetryConditionHeaderValue? retryAfter) => retryAfter switch
+    {
+        { Delta: { } delta } => delta,
+
+        // The server's clock is set against the real one, which need not be the game's.
+        { Date: { } date } when date > DateTimeOffset.UtcNow => date - DateTimeOffset.UtcNow,
+        _ => TimeSpan.Zero,
+    };
+
+    /// <exception cref="JsonException">The answer is not an object of key to text.</exception>
+    private static Dictionary<string, string> Parse(string answer) =>
+        JsonSerializer.Deserialize(answer, AnswerJson.Default.Values) is { } values && !values.ContainsValue(null!)
+            ? values
+            : throw new JsonException("The answer is not an object of key to text.");
 
     /// <summary>Runs on the main thread.</summary>
     private FetchResult Conclude(Task<Answer> download)
@@ -76,4 +95,7 @@ public sealed class HttpRemoteConfig(string url, string dataFolder) : IRemoteCon
 
     /// <summary>The server's values, or how long it wants to be left alone.</summary>
     private sealed record Answer(Dictionary<string, string>? Values, TimeSpan RetryAfter = default);
+
+    [JsonSerializable(typeof(Dictionary<string, string>), TypeInfoPropertyName = "Values")]
+    private sealed partial class AnswerJson : JsonSerializerContext;
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quillix.Services;
@@ -7,44 +6,15 @@ namespace Quillix.Services;
 internal sealed partial record RemoteConfigCache(string Url, DateTime FetchedAt, Dictionary<string, string> Values)
 {
     /// <summary>The kept answer, or null when there is none that can be read.</summary>
-    public static RemoteConfigCache? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize(File.ReadAllText(path), CacheJson.Default.Cache)
-                : null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <exception cref="JsonException">The answer is not an object of key to text.</exception>
-    public static Dictionary<string, string> ParseAnswer(string answer) =>
-        JsonSerializer.Deserialize(answer, CacheJson.Default.Values) is { } values && !values.ContainsValue(null!)
-            ? values
-            : throw new JsonException("The answer is not an object of key to text.");
+    public static RemoteConfigCache? Read(string path) => JsonFile.Read(path, CacheJson.Default.Cache);
 
     /// <summary>A clock that has been put back does not make an answer last longer.</summary>
     public bool IsFresh(string url, TimeSpan expiration) =>
         Url == url && FetchedAt <= Clock.Now && Clock.Now - FetchedAt < expiration;
 
-    public void Write(string path)
-    {
-        try
-        {
-            File.WriteAllText(path, JsonSerializer.Serialize(this, CacheJson.Default.Cache));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Journal.Write(LogType.Warning, $"Cannot write '{path}': {exception.Message}");
-        }
-    }
+    public void Write(string path) => JsonFile.Write(path, this, CacheJson.Default.Cache);
 
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(RemoteConfigCache), TypeInfoPropertyName = "Cache")]
-    [JsonSerializable(typeof(Dictionary<string, string>), TypeInfoPropertyName = "Values")]
     private sealed partial class CacheJson : JsonSerializerContext;
 }

@@ -64,8 +64,7 @@ public sealed class NotificationBanner : Component
         }
     }
 
-    private static void ShowNext() =>
-        Resources.Require<Layout>(Layout.AddressOf("Services/NotificationBanner")).Instantiate(Stage.Root);
+    private static void ShowNext() => ServiceLayout.Instantiate("NotificationBanner");
 
     private IEnumerable<Wait> DismissLater()
     {

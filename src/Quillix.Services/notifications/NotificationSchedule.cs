@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quillix.Services;
@@ -42,39 +41,20 @@ public sealed partial class NotificationSchedule(string path)
             {
                 entries.Add(entry with { Due = entry.Due.AddDays((now - entry.Due).Days + 1) });
             }
+        }
 
+        if (due.Length > 0)
+        {
             Write();
         }
 
         return due;
     }
 
-    private static List<LocalNotification> Read(string path)
-    {
-        try
-        {
-            var text = File.Exists(path) ? File.ReadAllText(path) : "[]";
-            var stored = JsonSerializer.Deserialize(text, ScheduleJson.Default.Entries) ?? [];
-            return [.. stored.OfType<LocalNotification>()];
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Journal.Write(LogType.Warning, $"Cannot read '{path}': {exception.Message}");
-            return [];
-        }
-    }
+    private static List<LocalNotification> Read(string path) =>
+        [.. JsonFile.Read(path, ScheduleJson.Default.Entries)?.OfType<LocalNotification>() ?? []];
 
-    private void Write()
-    {
-        try
-        {
-            File.WriteAllText(path, JsonSerializer.Serialize(entries, ScheduleJson.Default.Entries));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Journal.Write(LogType.Warning, $"Cannot write '{path}': {exception.Message}");
-        }
-    }
+    private void Write() => JsonFile.Write(path, entries, ScheduleJson.Default.Entries);
 
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(List<LocalNotification>), TypeInfoPropertyName = "Entries")]

@@ -6,6 +6,3 @@ public interface IStore
     /// <summary>Asks the player to buy a product. The answer, true for a purchase, comes on a later frame.</summary>
     void Request(StoreProduct product, Action<bool> onResult);
 }
-
-/// <summary>A product as the player is to see it.</summary>
-public sealed record StoreProduct(string Id, string Title, string Price);

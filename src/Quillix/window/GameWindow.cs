@@ -8,13 +8,14 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Quillix";
     private const int IconSide = 128;
+    private const int IconRowBytes = IconSide * 4;
 
     /// <summary>The share of the display's height left to the game; the rest is for the title bar.</summary>
     private const float HeightShare = 0.94f;
 
     private readonly Surface surface;
     private readonly Renderer renderer = new();
-    private bool isWanted;
+    private bool isRaiseAsked;
 
     /// <exception cref="StartException">There is no display, or it refuses the window.</exception>
     public GameWindow(Size? size)
@@ -35,7 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.ToRgba(IconSide, IconSide))
         {
-            var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * 4);
+            var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconRowBytes);
             SDL_SetWindowIcon(Handle, picture);
             SDL_DestroySurface(picture);
         }
@@ -45,11 +46,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Asks for the window to be restored and brought to the front. Any thread may call this.</summary>
-    public void AskToRaise() => isWanted = true;
+    public void AskToRaise() => isRaiseAsked = true;
 
     public void RaiseIfAsked()
     {
-        if (Interlocked.Exchange(ref isWanted, false))
+        if (Interlocked.Exchange(ref isRaiseAsked, false))
         {
             if (IsMinimised)
             {

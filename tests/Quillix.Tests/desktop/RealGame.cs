@@ -15,6 +15,10 @@ internal sealed class RealGame : IDisposable
     /// </summary>
     private const double Likeness = 11;
 
+    /// <summary>Pictures are compared at a sixteenth of the canvas's size, where scaling hardly shows.</summary>
+    private const int ThumbnailWidth = 45;
+    private const int ThumbnailHeight = 80;
+
     /// <summary>How long a picture must stay alike, so that a view that is still coming in does not count.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
@@ -129,7 +133,7 @@ internal sealed class RealGame : IDisposable
 
     private static byte[] Thumbnail(SKImage picture)
     {
-        using var small = new SKBitmap(45, 80, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var small = new SKBitmap(ThumbnailWidth, ThumbnailHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var pixels = small.PeekPixels();
         picture.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return small.Bytes;

@@ -3,7 +3,7 @@ namespace Quillix.Services;
 /// <summary>The card of a full-screen placeholder ad. There is at most one at a time.</summary>
 public sealed class AdCard : Component
 {
-    public static AdCard? Current { get; private set; }
+    internal static AdCard? Current { get; private set; }
 
     public required Button Backdrop { get; init; }
 

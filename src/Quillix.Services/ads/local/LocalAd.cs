@@ -45,9 +45,6 @@ internal abstract class LocalAd(string adUnitId) : AdEventSource, IAd
         Hide();
     }
 
-    protected static Node Instantiate(string layout, Node? canvas) =>
-        Resources.Require<Layout>(Layout.AddressOf($"Services/{layout}")).Instantiate(canvas ?? Stage.Root);
-
     /// <summary>Puts the loaded ad on screen, if there is room for it.</summary>
     protected abstract bool Present();
 

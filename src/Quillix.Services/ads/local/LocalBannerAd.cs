@@ -16,7 +16,7 @@ internal sealed class LocalBannerAd(string adUnitId, AdSize size, AdPosition pos
     protected override bool Present()
     {
         Hide();
-        strip = Instantiate("BannerCard", canvas);
+        strip = ServiceLayout.Instantiate("BannerCard", canvas);
         strip.AnchorMin = strip.AnchorMax = strip.Pivot = new(0.5f, position == AdPosition.Top ? 1 : 0);
         strip.Height = size == AdSize.LargeBanner ? LargeHeight : strip.Height;
         strip.Get<Button>().OnClick = RaiseLeavingApplication;

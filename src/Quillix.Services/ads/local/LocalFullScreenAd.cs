@@ -15,7 +15,7 @@ internal abstract class LocalFullScreenAd(string adUnitId, string layout, Node? 
         }
 
         IsLoaded = false;
-        card = Instantiate(layout, canvas).Get<AdCard>();
+        card = ServiceLayout.Instantiate(layout, canvas).Get<AdCard>();
         card.Clicked = RaiseLeavingApplication;
         card.Closed = RaiseClosed;
         SetUp(card);

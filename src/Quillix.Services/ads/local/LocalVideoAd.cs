@@ -4,6 +4,9 @@ namespace Quillix.Services;
 internal sealed class LocalVideoAd(string adUnitId, Node? canvas = null)
     : LocalFullScreenAd(adUnitId, "VideoCard", canvas), IVideoAd
 {
+    private const string RewardType = "coin";
+    private const double RewardAmount = 1;
+
     public event EventHandler? OnAdStarted;
 
     public event EventHandler<AdRewardEventArgs>? OnAdRewarded;
@@ -14,7 +17,7 @@ internal sealed class LocalVideoAd(string adUnitId, Node? canvas = null)
         card.Node.Get<VideoCountdown>().Finished = () =>
         {
             // The card must close even if a listener fails.
-            Journal.Guard(() => OnAdRewarded?.Invoke(this, new("coin", 1)));
+            Journal.Guard(() => OnAdRewarded?.Invoke(this, new(RewardType, RewardAmount)));
             card.Close();
         };
     }

@@ -104,6 +104,28 @@ public sealed class RemoteConfigTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_busy_server_is_left_alone_for_as_long_as_it_asks(bool asksForAMoment)
+    {
+        var wait = asksForAMoment ? DateTimeOffset.UtcNow.AddMinutes(2).ToString("R") : "120";
+        using var server = new OneAnswerServer($"429 Too Many Requests\r\nRetry-After: {wait}", "");
+        Play.Bare(player =>
+        {
+            FetchResult? result = null;
+            new HttpRemoteConfig(server.Url, Stage.Host.DataFolder).Fetch(TimeSpan.Zero, fetched => result = fetched);
+            player.WaitUntil(() =>
+            {
+                Thread.Sleep(20);
+                return result is not null;
+            });
+
+            Assert.Equal(FetchStatus.Throttled, result!.Status);
+            Assert.InRange(result.ThrottledUntil - Clock.Now, TimeSpan.FromSeconds(110), TimeSpan.FromSeconds(120));
+        });
+    }
+
     private static string Answer(string units, string groups) => new JsonObject
     {
         ["V2_Quillix_android_V1AdsKeyCfg"] = units,
