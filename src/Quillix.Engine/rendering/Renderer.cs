@@ -8,17 +8,21 @@ public sealed class Renderer : IDisposable
     // A scenery is decoded once to make its stamp, so room for one and for all the small sprites is enough.
     private const long DecodedBytesKept = 14 << 20;
 
-    private static readonly SKColor Surround = new(0x1F, 0x3A, 0x2B);
-
     private readonly Painter painter = new();
+    private readonly Surround surround = new();
 
     static Renderer() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytesKept);
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        canvas.Clear(Surround);
+        canvas.Clear(SKColors.Black);
+        surround.Paint(canvas, viewport);
         painter.PaintScene(canvas, viewport.WorldToSurface);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        surround.Dispose();
+    }
 }

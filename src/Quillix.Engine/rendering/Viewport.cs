@@ -1,14 +1,28 @@
+using SkiaSharp;
+
 namespace Quillix.Engine;
 
 /// <summary>How the canvas sits in a surface of some size: as large as fits, and centred.</summary>
 public readonly record struct Viewport(float Width, float Height)
 {
+    private float Scale => Math.Min(Width / Stage.Size.X, Height / Stage.Size.Y);
+
     internal Matrix3x2 WorldToSurface
     {
         get
         {
-            var scale = Math.Min(Width / Stage.Size.X, Height / Stage.Size.Y) * Stage.UnitsPerWorldUnit;
+            var scale = Scale * Stage.UnitsPerWorldUnit;
             return new(scale, 0, 0, -scale, Width / 2, Height / 2);
+        }
+    }
+
+    /// <summary>Where the canvas lies in the surface, in pixels from its upper left corner.</summary>
+    internal SKRect Canvas
+    {
+        get
+        {
+            var (width, height) = (Stage.Size.X * Scale, Stage.Size.Y * Scale);
+            return SKRect.Create((Width - width) / 2, (Height - height) / 2, width, height);
         }
     }
 
