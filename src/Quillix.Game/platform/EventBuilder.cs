@@ -24,7 +24,7 @@ public sealed class EventBuilder
 
     public void Send() => PlatformManager.LogEvent(eventType, parameters);
 
-    /// <summary>Reports count all video placements as one, and all interstitial placements as another.</summary>
+    /// <summary>The placement that reports name: all the videos count as one, and all the interstitials as another.</summary>
     private static string? ReportedPlacement(string? groupId) => groupId switch
     {
         not null when groupId.Contains("_video") => "hint_reward",
