@@ -46,6 +46,7 @@ public sealed class WordConnector : Component
         indexes = UserLevel.GetPanWordIndexes(gameLevel.id);
         if (!indexes.Order().SequenceEqual(slots))
         {
+            ReportMissingLetters(indexes, slots);
             indexes = slots;
             indexes.Shuffle();
             UserLevel.SetPanWordIndexes(gameLevel.id, indexes);
@@ -110,6 +111,18 @@ public sealed class WordConnector : Component
     }
 
     private Vector2 PlaceOf(int letter) => geometry.Slot(Array.IndexOf(indexes, letter));
+
+    // An order of another length is merely one of an older version of the level; one of this length was damaged.
+    private void ReportMissingLetters(int[] saved, int[] slots)
+    {
+        if (saved.Length == slots.Length)
+        {
+            foreach (var _ in slots.Except(saved))
+            {
+                Log.Error($"Error:{Node.Name}LoadLevel----num  is out of range");
+            }
+        }
+    }
 
     private void SetTipWord(string? tip) =>
         letterTexts.Find(letter => letter.text.Value == tip)?.SetInk(WordCell.TipColor);

@@ -76,15 +76,18 @@ public sealed class WheelTests
     });
 
     [Theory]
-    [InlineData("0,1,2")]
-    [InlineData("0,1,1,7")]
-    public void A_damaged_order_is_replaced(string text) => Play.As(Level14.With("pan_word_indexes_14", text), player =>
-    {
-        player.Spell("STOP");
+    [InlineData("0,1,2", 0)]
+    [InlineData("0,1,1,7", 2)]
+    [InlineData("3,3,3,3", 3)]
+    public void A_damaged_order_is_replaced_and_each_letter_that_it_lost_is_reported(string text, int lost) =>
+        Play.As(Level14.With("pan_word_indexes_14", text), player =>
+        {
+            player.Spell("STOP");
 
-        Assert.Equal([0, 1, 2, 3], UserLevel.GetPanWordIndexes("14").Order());
-        Assert.Contains("STOP", player.Board);
-    });
+            Assert.Equal([0, 1, 2, 3], UserLevel.GetPanWordIndexes("14").Order());
+            Assert.Contains("STOP", player.Board);
+            Assert.Equal(lost, player.Log.Count(line => line.EndsWith("Error:PanLoadLevel----num  is out of range")));
+        });
 
     private static Vector2 PlaceOf(char letter) => Wheel.letterPositions[Wheel.panWord.IndexOf(letter)];
 }
