@@ -39,6 +39,8 @@ internal static class PlayVerb
                     words += WordCellBoard.instance.lines.Count;
                     if (++won % LevelsPerLine == 0)
                     {
+                        // The sounds heard are a record of the player's, which this verb does not read.
+                        player.Sounds.Clear();
                         // Later levels have more words, so the time a word is what shows whether play slows down.
                         var (spent, kept) = (Timing.Lap(ref lap), GC.GetTotalMemory(true) >> 20);
                         Console.WriteLine(
