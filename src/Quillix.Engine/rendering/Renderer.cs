@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        canvas.Clear(SKColors.Black);
         surround.Paint(canvas, viewport);
         painter.PaintScene(canvas, viewport.WorldToSurface);
     }

@@ -18,11 +18,13 @@ internal sealed class Surround : IDisposable
     private readonly SKPaint shade = new();
     private Viewport shaded;
 
+    /// <summary>Covers the whole surface, so that nothing of the last frame shows through the canvas's edges.</summary>
     public void Paint(SKCanvas canvas, Viewport viewport)
     {
         var inside = viewport.Canvas;
         if (inside.Width >= viewport.Width && inside.Height >= viewport.Height)
         {
+            canvas.Clear(Grass);
             return;
         }
 
