@@ -20,6 +20,21 @@ internal static class MiniGameShots
     public static readonly Shot ToothPulled = Verdict(ToothMode, rightly: true, seconds: 0.3f);
     public static readonly Shot ToothCracked = Verdict(ToothMode, rightly: false, seconds: 0.05f);
 
+    /// <summary>The first time-out after a revive, which blames the tooth pulled last.</summary>
+    public static readonly Shot ToothTimedOutAfterRevive = new(Veteran, player =>
+    {
+        ReviveATooth(player);
+        player.WaitUntil(() => player.Sees("ToothBag/3/textBagRed"), seconds: 60);
+        player.Wait(0.5f);
+    });
+
+    public static readonly Shot ToothSettleAfterRevive = new(Veteran, player =>
+    {
+        ReviveATooth(player);
+        player.RunOutOfLives();
+        player.Wait(1);
+    });
+
     public static readonly Shot PicModeMidStage = new(Veteran, player =>
     {
         player.OpenMiniGame(PicMode);
@@ -60,6 +75,17 @@ internal static class MiniGameShots
         player.Answer(mode, rightly);
         player.Wait(seconds);
     });
+
+    private static void ReviveATooth(Player player)
+    {
+        player.OpenMiniGame(ToothMode);
+        player.WinStages(ToothMode, 2);
+        player.PullTooth(3);
+        player.RunOutOfLives();
+        player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
+        player.WatchVideo();
+        player.WaitForStage(ToothMode);
+    }
 
     private static void LoseARun(Player player)
     {

@@ -76,9 +76,13 @@ public sealed partial class ChallengeDialog
     /// </summary>
     public bool GetLevelData(int index, string letter, int id)
     {
+        // A letter may head several sections, and the draw takes its level from one that still has a free one.
         var pool = ChallengePool.Holding(id);
-        var section = pool.Sections(index).Find(section => section.specialLetter == letter);
-        if (section?.subSection.Find(level => level.id == $"{id}") is not { } level)
+        var level = pool.Sections(index)
+            .Where(section => section.specialLetter == letter)
+            .SelectMany(section => section.subSection)
+            .FirstOrDefault(level => level.id == $"{id}");
+        if (level is null)
         {
             return false;
         }

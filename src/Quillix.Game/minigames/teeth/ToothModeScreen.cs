@@ -20,7 +20,10 @@ public sealed class ToothModeScreen() : MiniGameScreen(MiniGamesMode.ToothMode)
 
     private ToothModeItem[] toothModeItems = [];
 
-    /// <summary>The tooth of the last tap, which also takes the blame when the time runs out.</summary>
+    /// <summary>
+    /// The tooth of the last tap, which also takes the blame when the time runs out. Only a tap sets it, so a revived
+    /// run that times out before its first tap blames the tooth pulled last.
+    /// </summary>
     private int index;
 
     /// <summary>True while the hanger follows the tilt.</summary>
@@ -34,7 +37,6 @@ public sealed class ToothModeScreen() : MiniGameScreen(MiniGamesMode.ToothMode)
     public override IEnumerable<Wait> Init(bool isClearScore)
     {
         Renovate();
-        index = 0;
         hangerObj.KillTweens();
         hangerObj.LocalPosition = HangerStart;
         gouziObj.KillTweens();

@@ -71,6 +71,29 @@ public sealed class ChallengeTests
         });
 
     [Fact]
+    public void A_letter_of_two_sections_builds_the_level_from_the_one_it_was_drawn_from() =>
+        Play.As(OnTheMap.With("SevenDayIdComplete", $"1,{Flags(20, isSet: false)}"), player =>
+        {
+            // The first section of the letter is used up, so the draw takes its level from the second.
+            var difficulties = StaticInfo.sevenchallengedata.dailyChallenge;
+            var easy = difficulties[0] with
+            {
+                section = [Section("20001", "NHAD", "AND,HAD,HAND"), Section("20002", "DEN", "DEN,END")],
+            };
+            StaticInfo.sevenchallengedata = new([easy, .. difficulties[1..]]);
+
+            player.EnterChallenge("Easy");
+            var level = MainScreen.instance.gameLevel;
+            Assert.Equal(("20002", "DEN", "D"), (level.id, level.word, level.challengeLetter));
+            Assert.Equal("D,0,0", PrefsManager.GetString($"{Today}challengeLetter"));
+
+            player.GoBack();
+            player.EnterChallenge("Easy");
+            Assert.Equal("20002", MainScreen.instance.gameLevel.id);
+            Assert.Single(player.Sounds, "rollingend");
+        });
+
+    [Fact]
     public void A_stored_level_that_no_longer_exists_is_drawn_anew() =>
         Play.As(OnTheMap.With($"{Today}challengeLetter", "Q,0,0").With($"{Today}challengeID", "99,0,0"), player =>
         {
@@ -135,6 +158,9 @@ public sealed class ChallengeTests
 
     private static Save WithPools(bool firstIsFull, bool normalIsFull) =>
         OnTheMap.With("SevenDayIdComplete", Flags(21, firstIsFull)).With("allIdComplete", Flags(3295, normalIsFull));
+
+    private static challengeSectionData Section(string id, string letters, string answers) =>
+        new("D", [new(id, letters, answers)]);
 
     private static string Flags(int count, bool isSet) => string.Join(',', Enumerable.Repeat(isSet ? 1 : 0, count));
 }

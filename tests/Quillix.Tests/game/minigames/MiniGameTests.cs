@@ -219,4 +219,24 @@ public sealed class MiniGameTests
         player.Wait(4);
         Assert.Equal((score, lives - 1, 3), (Result.score, Result.energy, MiniGamesManager.miniGamesInfo.levelId));
     });
+
+    [Fact]
+    public void A_time_out_after_a_revive_blames_the_tooth_of_the_last_tap() => Play.As(Veteran, player =>
+    {
+        player.OpenMiniGame(ToothMode);
+        player.PullTooth(3);
+        player.WaitForStage(ToothMode);
+        player.PullTooth(1);
+        player.RunOutOfLives();
+        player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
+        player.WatchVideo();
+
+        player.WaitForStage(ToothMode);
+        player.WaitUntil(() => Blamed().Any(), seconds: 60);
+        Assert.Equal([1], Blamed());
+        Assert.True(player.Sees("ToothList/1/Teeth/TeethB"));
+        Assert.Equal(2, Result.energy);
+
+        IEnumerable<int> Blamed() => Enumerable.Range(0, 4).Where(tooth => player.Sees($"ToothBag/{tooth}/textBagRed"));
+    });
 }
