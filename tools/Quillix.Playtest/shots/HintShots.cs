@@ -23,6 +23,13 @@ internal static class HintShots
         player.Wait(0.6f);
     });
 
+    public static readonly Shot TutorialBonusWord = new(Saves.AtLevel(7), player =>
+    {
+        player.Spell("TEN");
+        player.WaitUntil(() => TutoiralManager.IsRunning);
+        player.Wait(1);
+    });
+
     public static readonly Shot LightHintExplainWindows = new(LightHintLocked, player =>
     {
         player.ClearTheWay();

@@ -94,19 +94,39 @@ public sealed class ExtraWordMain : Component
 
     protected override void OnCreate() => instance = this;
 
+    // No word is taken from the first bonus word until the step about the jar has ended. Leaving the screen ends
+    // this task, and the next level's start hands the finger line back.
     private static IEnumerable<Wait> IntroduceJar()
     {
         var screen = MainScreen.instance;
+        if (!screen.IsPlayable)
+        {
+            yield break;
+        }
+
+        screen.lineDrawer.Enabled = false;
         screen.SetWordAvailable(false);
         yield return Wait.Seconds(StepDelay);
-        if (screen is { IsCurrent: true, IsPlayable: true })
+        if (!screen.IsCurrent)
         {
-            screen.SetWordAvailable(true);
-            if (ViewManager.currentWindow is null && !TutoiralManager.IsRunning)
-            {
-                TutoiralManager.ShowTutorial(JarStep);
-            }
+            yield break;
         }
+
+        if (ViewManager.currentWindow is null && !TutoiralManager.IsRunning)
+        {
+            TutoiralManager.ShowTutorial(JarStep);
+        }
+
+        while (TutoiralManager.IsRunning)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        screen.lineDrawer.Enabled = true;
+        screen.SetWordAvailable(true);
+
+        // A hint may have filled the last row meanwhile, which the board could not take as the end.
+        WordCellBoard.instance.CheckGameComplete();
     }
 
     private void AddNewExtraWord(string word)
