@@ -39,6 +39,12 @@ public static class PlayMoves
         public void Trace(string word)
         {
             player.WaitForLevel();
+            player.TraceNow(word);
+        }
+
+        /// <summary>Drags over the letters of a word at once, whether or not the level is ready to take it.</summary>
+        public void TraceNow(string word)
+        {
             var path = PathOf(word);
             player.Press(path[0]);
             foreach (var place in path.Skip(1))

@@ -23,6 +23,21 @@ internal static class HintShots
         player.Wait(0.6f);
     });
 
+    public static readonly Shot MainBonusWordsTogether = new(LightHintLocked, player =>
+    {
+        player.ClearTheWay();
+        player.Spell(WordCellBoard.instance.validWords[0]);
+        player.Spell(WordCellBoard.instance.validWords[1]);
+        player.Wait(1.65f);
+    });
+
+    public static readonly Shot TutorialBonusWord = new(Saves.AtLevel(7), player =>
+    {
+        player.Spell("TEN");
+        player.WaitUntil(() => TutoiralManager.IsRunning);
+        player.Wait(1);
+    });
+
     public static readonly Shot LightHintExplainWindows = new(LightHintLocked, player =>
     {
         player.ClearTheWay();

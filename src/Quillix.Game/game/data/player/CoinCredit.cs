@@ -17,6 +17,9 @@ public sealed class CoinCredit
     private CoinCredit(int coinCount, string? source) =>
         (this.coinCount, owed, this.source) = (coinCount, coinCount, source);
 
+    /// <summary>The coins of the whole credit, paid or not.</summary>
+    public int CoinCount => coinCount;
+
     /// <summary>Call this when the coins are earned, ahead of any animation that carries them.</summary>
     public static CoinCredit Open(int coinCount, string? source)
     {

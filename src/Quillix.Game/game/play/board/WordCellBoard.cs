@@ -32,6 +32,7 @@ public sealed partial class WordCellBoard : Component
     {
         StopTasks();
         compliment.StopTasks();
+        compliment.SettleOwed();
         lines.Clear();
         cells.Clear();
         (isBuilt, doubleHit) = (false, 0);

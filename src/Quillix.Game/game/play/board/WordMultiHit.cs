@@ -16,6 +16,12 @@ public sealed class WordMultiHit : Component
     /// <summary>The banners behind the words, from the faintest praise to the highest.</summary>
     public Sprite[] sprites = [];
 
+    // The coins of praises that have yet to be shown. A praise is the board's task, which leaving ends.
+    private readonly List<CoinCredit> owed = [];
+
+    // The frame in which the last praise was shown: every praise that waited for it to end is shown in the same one.
+    private long shownFrame = -1;
+
     public static WordMultiHit instance { get; private set; } = null!;
 
     private Animator anim => Node.Get<Animator>();
@@ -31,11 +37,14 @@ public sealed class WordMultiHit : Component
             yield break;
         }
 
-        while (!IsAvailable2Show())
+        // The word has earned its coin already, whether or not its praise is ever shown.
+        var coin = addCoin && hitCount >= 0 ? Owe() : null;
+        while (!IsAvailable2Show() && shownFrame != Clock.Frame)
         {
             yield return Wait.NextFrame;
         }
 
+        shownFrame = Clock.Frame;
         sRenderer.Sprite = WordUtil.GetWordRandom(hitCount, sprites) ?? sRenderer.Sprite;
         caption.Value = WordUtil.GetWordRandom(hitCount, Praises).Word;
         anim.SetTrigger("show");
@@ -46,15 +55,25 @@ public sealed class WordMultiHit : Component
             AchieveManager.UpdateAchieve(AchieveType.getUnbelievable);
         }
 
-        if (addCoin)
+        if (coin is not null)
         {
-            AddCoin(hitCount);
+            owed.Remove(coin);
+            CoinMoveAni.Carry(coin, MainScreen.instance.coinTarget, Vector2.Zero);
         }
     }
 
     public bool IsAvailable2Show() => anim.State == "Idle";
 
+    /// <summary>Pays at once the coins of the praises that are waiting, which will not be shown now.</summary>
+    public void SettleOwed()
+    {
+        owed.ForEach(credit => credit.Settle());
+        owed.Clear();
+    }
+
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDeactivate() => SettleOwed();
 
     private static void PlayEncourageSound(int count)
     {
@@ -66,11 +85,10 @@ public sealed class WordMultiHit : Component
         }
     }
 
-    private static void AddCoin(int count)
+    private CoinCredit Owe()
     {
-        if (count >= 0)
-        {
-            CoinMoveAni.AddCoinAndMove(nameof(WordMultiHit), MainScreen.instance.coinTarget, Vector2.Zero, 1);
-        }
+        var credit = CoinCredit.Open(1, nameof(WordMultiHit));
+        owed.Add(credit);
+        return credit;
     }
 }

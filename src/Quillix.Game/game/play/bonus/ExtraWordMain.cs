@@ -21,6 +21,9 @@ public sealed class ExtraWordMain : Component
     private LevelPosition position;
     private bool isMessageShowing;
 
+    // From a word's appearance beside the wheel to its landing in the jar.
+    private int flightsUnderWay;
+
     /// <summary>The one jar; null until the level screen has been shown.</summary>
     public static ExtraWordMain instance { get; private set; } = null!;
 
@@ -48,7 +51,7 @@ public sealed class ExtraWordMain : Component
         extraWords = [.. UserLevel.GetExtraWords(position.World, position.SubWorld, position.Level)];
         StopTasks();
         Array.ForEach([existMessage, extraText, extraParticle.Node], node => node.KillTweens());
-        (existMessage.Active, isMessageShowing, extraText.Scale) = (false, false, Vector2.Zero);
+        (existMessage.Active, isMessageShowing, extraText.Scale, flightsUnderWay) = (false, false, Vector2.Zero, 0);
         extraParticle.Stop();
         UpdataUI();
     }
@@ -79,7 +82,7 @@ public sealed class ExtraWordMain : Component
             WordPreview.instance.SetValidColor();
             board.Run(board.compliment.ShowRandom(board.doubleHit, addCoin: true));
             board.doubleHit++;
-            ShowExtraAni(word);
+            Run(ShowExtraAni(word));
             AchieveManager.UpdateAchieve(AchieveType.collectExtraWord);
             return;
         }
@@ -94,19 +97,39 @@ public sealed class ExtraWordMain : Component
 
     protected override void OnCreate() => instance = this;
 
+    // No word is taken from the first bonus word until the step about the jar has ended. Leaving the screen ends
+    // this task, and the next level's start hands the finger line back.
     private static IEnumerable<Wait> IntroduceJar()
     {
         var screen = MainScreen.instance;
+        if (!screen.IsPlayable)
+        {
+            yield break;
+        }
+
+        screen.lineDrawer.Enabled = false;
         screen.SetWordAvailable(false);
         yield return Wait.Seconds(StepDelay);
-        if (screen is { IsCurrent: true, IsPlayable: true })
+        if (!screen.IsCurrent)
         {
-            screen.SetWordAvailable(true);
-            if (ViewManager.currentWindow is null && !TutoiralManager.IsRunning)
-            {
-                TutoiralManager.ShowTutorial(JarStep);
-            }
+            yield break;
         }
+
+        if (ViewManager.currentWindow is null && !TutoiralManager.IsRunning)
+        {
+            TutoiralManager.ShowTutorial(JarStep);
+        }
+
+        while (TutoiralManager.IsRunning)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        screen.lineDrawer.Enabled = true;
+        screen.SetWordAvailable(true);
+
+        // A hint may have filled the last row meanwhile, which the board could not take as the end.
+        WordCellBoard.instance.CheckGameComplete();
     }
 
     private void AddNewExtraWord(string word)
@@ -124,12 +147,18 @@ public sealed class ExtraWordMain : Component
             .Then(() => existMessage.FadeTo(0, 0.3f).Delay(0.5f).Then(() => isMessageShowing = false));
     }
 
-    private void ShowExtraAni(string word)
+    // A word that comes while another is on its way leaves that one's tweens be, so that both reach the jar.
+    private IEnumerable<Wait> ShowExtraAni(string word)
     {
+        if (flightsUnderWay > 0)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        flightsUnderWay++;
         var label = extraText.Children[0].Get<Text>();
         label.Value = word;
         extraText.Width = label.PreferredWidth + LabelPadding;
-        extraText.KillTweens();
         extraText.ScaleTo(1, 0.4f).Ease(Ease.OutBack)
             .Then(() => extraText.ScaleTo(0, 0.4f).Ease(Ease.InBack).Delay(0.7f).Then(FlyIntoJar));
     }
@@ -140,11 +169,18 @@ public sealed class ExtraWordMain : Component
         (trail.Position, trail.Rotation) = (begin, 45);
         extraParticle.Play();
         trail.RotateTo(0, FlightSeconds);
-        trail.FlyAlong([begin, WordUtil.GetWordMiddlePoint(begin, end, FlightBend), end], FlightSeconds).Then(() =>
+        trail.FlyAlong([begin, WordUtil.GetWordMiddlePoint(begin, end, FlightBend), end], FlightSeconds).Then(Land);
+    }
+
+    private void Land()
+    {
+        UpdataUI();
+        lightEffect.Play(1);
+
+        // One trail carries every word, and stays lit until the last of them has landed.
+        if (--flightsUnderWay == 0)
         {
-            UpdataUI();
             extraParticle.Stop();
-            lightEffect.Play(1);
-        });
+        }
     }
 }

@@ -26,7 +26,12 @@ public sealed class CoinMoveAni : IPoolObject
     /// </summary>
     public static void AddCoinAndMove(
         string fromView, Node target, Vector2 startVec, int coinCount, Action? onComplte = null) =>
-        PoolManager<CoinMoveAni>.Get().StartMove(fromView, target, startVec, coinCount, onComplte);
+        // The coins are owed from now on, so that a pause or a quit in mid-flight still pays them.
+        Carry(CoinCredit.Open(coinCount, fromView), target, startVec, onComplte);
+
+    /// <summary>Flies coins that were owed before their flight began, and calls back when they have been counted.</summary>
+    public static void Carry(CoinCredit credit, Node target, Vector2 startVec, Action? onComplete = null) =>
+        PoolManager<CoinMoveAni>.Get().StartMove(credit, target, startVec, onComplete);
 
     public void Init()
     {
@@ -49,10 +54,9 @@ public sealed class CoinMoveAni : IPoolObject
 
     public void Dispose() => coinsObj.Destroy();
 
-    public void StartMove(string fromView, Node target, Vector2 startVec, int coinCount, Action? onComplte)
+    private void StartMove(CoinCredit credit, Node target, Vector2 startVec, Action? onComplte)
     {
-        // The coins are owed from now on, so that a pause or a quit in mid-flight still pays them.
-        var credit = CoinCredit.Open(coinCount, fromView);
+        var coinCount = credit.CoinCount;
         coinsObj.Active = true;
         coinsObj.Position = startVec;
         coinText.Node.Alpha = 0;

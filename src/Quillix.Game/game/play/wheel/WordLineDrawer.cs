@@ -161,10 +161,14 @@ public sealed partial class WordLineDrawer : Component
         ClearOldData();
     }
 
+    // A view that opens takes the word away, also one that is still fading after its release.
     private void OnOpenView()
     {
         MainScreen.instance.SetWordAvailable(true);
         CancelDrag();
+        lineRenderer.Points.Clear();
+        textPreview.ClearText();
+        textPreview.FadeOut();
     }
 
     private void CancelDrag()

@@ -26,14 +26,60 @@ public sealed class BonusWordTests
     });
 
     [Fact]
-    public void The_jar_is_not_explained_over_another_screen() => Play.As(Saves.AtLevel(7), player =>
-    {
-        player.Spell("TEN");
-        player.GoBack();
-        player.Wait(2);
+    public void No_word_is_taken_from_the_first_bonus_word_until_the_jar_is_explained() =>
+        Play.As(Saves.AtLevel(7), player =>
+        {
+            player.Spell("TEN");
+            var answer = WordCellBoard.instance.wordList[0];
+            player.TraceNow(answer);
+            player.Release();
+            player.WaitUntil(() => TutoiralManager.IsRunning);
+            player.Tap("GotItBtn");
 
-        Assert.False(TutoiralManager.IsRunning);
-    });
+            Assert.DoesNotContain(answer, player.Board);
+
+            player.Spell(answer);
+            player.Wait(1);
+            Assert.Contains(answer, player.Board);
+        });
+
+    [Fact]
+    public void Each_of_two_bonus_words_in_quick_succession_flies_into_the_jar() =>
+        Play.As(Saves.AtLevel(24), player =>
+        {
+            // The jar flashes as each word lands: one glow for each.
+            var glow = ExtraWordMain.instance.lightEffect.Node.Find<ParticleSystem>("Flash");
+            var (landings, glowing) = (0, 0);
+            player.Stepped += () =>
+            {
+                landings += Math.Max(0, glow.Count - glowing);
+                glowing = glow.Count;
+            };
+
+            player.ClearTheWay();
+            player.Spell(WordCellBoard.instance.validWords[0]);
+            player.Spell(WordCellBoard.instance.validWords[1]);
+            player.Wait(3);
+
+            Assert.Equal(2, landings);
+            Assert.Equal(2, UserLevel.extraProgress);
+        });
+
+    [Fact]
+    public void The_jar_is_not_explained_over_another_screen_and_the_level_is_playable_on_return() =>
+        Play.As(Saves.AtLevel(7), player =>
+        {
+            player.Spell("TEN");
+            player.GoBack();
+            player.Wait(2);
+            Assert.False(TutoiralManager.IsRunning);
+
+            player.ClearTheWay();
+            var answer = WordCellBoard.instance.wordList[0];
+            player.Spell(answer);
+            player.Wait(1);
+            Assert.Contains(answer, player.Board);
+        });
 
     [Fact]
     public void A_full_jar_pays_its_tier_and_carries_the_rest_over() =>

@@ -38,6 +38,51 @@ public sealed class JudgingTests
         Assert.Equal(GameConst.INIT_COIN + 3, GameUser.UserCoin);
     });
 
+    [Fact]
+    public void Praises_that_wait_for_the_one_on_show_are_shown_together_when_it_ends() =>
+        Play.As(Saves.AtLevel(28), player =>
+        {
+            var caption = WordMultiHit.instance.caption;
+            var shown = new List<(string Caption, long Frame)>();
+            player.Stepped += () =>
+            {
+                if (caption.Value.Length > 0 && (shown is [] || shown[^1].Caption != caption.Value))
+                {
+                    shown.Add((caption.Value, Clock.Frame));
+                }
+            };
+
+            player.Spell("ILL");
+            player.Spell("ITS");
+            player.Spell("LIST");
+            player.Wait(CoinsHaveLanded);
+
+            // The second and the third praise come in one frame, so only the higher one is read.
+            Assert.Equal(["Good!", "Excellent!"], shown.Select(praise => praise.Caption));
+            Assert.InRange(shown[1].Frame - shown[0].Frame, 1, Clock.StepsIn(1.1f));
+            Assert.Equal(
+                ["good", "great", "excellent"], player.Sounds.Where(s => s is "good" or "great" or "excellent"));
+            Assert.Equal(GameConst.INIT_COIN + 3, GameUser.UserCoin);
+        });
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void A_praise_that_is_never_shown_still_pays_its_coin_once(string exit)
+    {
+        using var device = new Device(Saves.AtLevel(28));
+        device.Run(player =>
+        {
+            player.Spell("ILL");
+            player.Spell("ITS");
+            Action act = exit == "leave" ? player.PressBack : player.Quit;
+            act();
+            player.Wait(CoinsHaveLanded);
+        });
+
+        device.Run(_ => Assert.Equal(GameConst.INIT_COIN + 2, GameUser.UserCoin));
+    }
+
     [Theory]
     [InlineData(9, 3)]
     [InlineData(10, 0)]

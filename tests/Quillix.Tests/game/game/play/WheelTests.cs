@@ -35,6 +35,16 @@ public sealed class WheelTests
     });
 
     [Fact]
+    public void A_window_that_opens_while_a_word_fades_takes_away_its_line_and_letters() => Play.As(Level14, player =>
+    {
+        player.Spell("TOP");
+        player.Open(DialogType.NetErrorTip);
+
+        Assert.Equal("", WordPreview.instance.GetText());
+        Assert.Empty(WordLineDrawer.instance.Node.Get<LineRenderer>().Points);
+    });
+
+    [Fact]
     public void A_shuffle_gives_a_new_order_that_can_be_played_and_outlasts_a_restart()
     {
         using var device = new Device(Level14);
