@@ -9,6 +9,13 @@ public sealed class AssetBundleDownloader(
 {
     public const int CONCURRENCE_DOWNLOAD_NUMBER = 2;
 
+    /// <summary>
+    /// In bytes, packed or unpacked. A bundle that the manifest makes larger is not fetched: a transfer is bounded by
+    /// its size at the least rate, and the manifest comes from the server. The game's largest bundle, its music, is a
+    /// few megabytes.
+    /// </summary>
+    public const long MAX_ASSETBUNDLE_SIZE = 256L << 20;
+
     private readonly Lock lock_obj_ = new();
     private readonly Dictionary<HttpAsyDownload, string> downloads_ = [];
     private readonly Queue<(string Name, BundleFile File)> waiting = new();
@@ -31,6 +38,9 @@ public sealed class AssetBundleDownloader(
     public long CompletedSize => Interlocked.Read(ref completedSize);
 
     public long TotalSize { get; private set; }
+
+    /// <inheritdoc cref="HttpAsyDownload.Timeout"/>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromMilliseconds(HttpAsyDownload.TIMEOUT_TIME);
 
     public IReadOnlyList<string> ImcompleteDownloads => Snapshot(incomplete);
 
@@ -68,14 +78,19 @@ public sealed class AssetBundleDownloader(
             foreach (var name in assetBundles.Distinct())
             {
                 incomplete.Add(name);
-                if (manifest.Find(name) is { } record)
-                {
-                    waiting.Enqueue((name, new BundleFile(root, name, record, mainManifest)));
-                }
-                else
+                if (manifest.Find(name) is not { } record)
                 {
                     Log.Warn("AssetBundleDownloader.Download - AssetBundleName is invalid.");
                     Settle(name, succeeded: false);
+                }
+                else if (Math.Max(record.Size, record.CompressSize) > MAX_ASSETBUNDLE_SIZE)
+                {
+                    Log.Warn($"AssetBundleDownloader.Download - \"{name}\" is too large to fetch.");
+                    Settle(name, succeeded: false);
+                }
+                else
+                {
+                    waiting.Enqueue((name, new BundleFile(root, name, record, mainManifest)));
                 }
             }
 
@@ -108,7 +123,12 @@ public sealed class AssetBundleDownloader(
         while (downloads_.Count < concurrenceDownloadNumber && waiting.TryDequeue(out var next))
         {
             var (name, file) = next;
-            var worker = new HttpAsyDownload(URL) { MaxLength = file.RemoteSize, Accept = file.Accepts };
+            var worker = new HttpAsyDownload(URL)
+            {
+                Timeout = Timeout,
+                MaxLength = file.RemoteSize,
+                Accept = file.Accepts,
+            };
             downloads_[worker] = name;
             worker.Start(Root, file.RemoteName, (_, size) => OnNotify(worker, file, size), _ => OnEnd(worker, null));
         }

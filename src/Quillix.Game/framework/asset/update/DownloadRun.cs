@@ -31,6 +31,9 @@ public abstract class DownloadRun<TSelf, TState> : Component
 
     public float CurrentStateTotalValue { get; private set; }
 
+    /// <inheritdoc cref="HttpAsyDownload.Timeout"/>
+    public TimeSpan TransferTimeout { get; set; } = TimeSpan.FromMilliseconds(HttpAsyDownload.TIMEOUT_TIME);
+
     /// <summary>The bundle folder of the server that answered.</summary>
     protected string CurrentUrl { get; private set; } = "";
 
@@ -117,7 +120,7 @@ public abstract class DownloadRun<TSelf, TState> : Component
     protected IEnumerable<Wait> DownloadBundles(
         List<string> names, ResourcesManifest? manifest, AssetBundleManifest? mainManifest)
     {
-        var download = BundleDownload = new AssetBundleDownloader(CurrentUrl);
+        var download = BundleDownload = new AssetBundleDownloader(CurrentUrl) { Timeout = TransferTimeout };
         download.Start(Common.PATH, names, manifest, mainManifest);
         for (var isOver = false; !isOver;)
         {

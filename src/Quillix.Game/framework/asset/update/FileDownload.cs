@@ -21,10 +21,16 @@ public sealed class FileDownload(string url, string root, string fileName)
 
     public long TotalSize => download_?.Length ?? 0;
 
+    /// <inheritdoc cref="HttpAsyDownload.Timeout"/>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromMilliseconds(HttpAsyDownload.TIMEOUT_TIME);
+
+    /// <inheritdoc cref="HttpAsyDownload.MaxLength"/>
+    public long MaxSize { get; init; } = long.MaxValue;
+
     public void Start()
     {
         Abort();
-        download_ = new HttpAsyDownload(URL);
+        download_ = new HttpAsyDownload(URL) { Timeout = Timeout, MaxLength = MaxSize };
         download_.Start(RootPath, FileName);
     }
 

@@ -72,15 +72,23 @@ public sealed partial class HttpAsyDownload
             return await request.BetterEndGetResponse(Client, InTime());
         }
 
-        // The client throws when a body ends before its announced length.
+        // The client throws when a body ends before its announced length. The time-out starts afresh only once the
+        // body has brought its share since the last start, however often small pieces come.
         async Task<emErrorCode> Read(HttpResponseMessage answer)
         {
             Begin(transfer, content, answer);
             using var body = await answer.Content.ReadAsStreamAsync(InTime());
-            while (await body.ReadAsync(content.Buffer, InTime()) is > 0 and var count)
+            var share = (long)(LEAST_RATE * Timeout.TotalSeconds);
+            var owed = share;
+            while (await body.ReadAsync(content.Buffer, patience.Token) is > 0 and var count)
             {
                 Append(transfer, content, count);
                 transfer.Notify?.Invoke(this, count);
+                if ((owed -= count) <= 0)
+                {
+                    owed = share;
+                    patience.CancelAfter(Timeout);
+                }
             }
 
             return emErrorCode.None;

@@ -9,6 +9,13 @@ public sealed partial class HttpAsyDownload(string url)
     /// <summary>In milliseconds.</summary>
     public const int TIMEOUT_TIME = 20000;
 
+    /// <summary>
+    /// In bytes a second. A body must bring this many times the time-out's seconds within each time-out, so that a
+    /// server cannot hold a transfer for ever by sending a byte now and then. It is far below a slow mobile line shared
+    /// by two transfers, so a player who can download at all never meets it.
+    /// </summary>
+    public const int LEAST_RATE = 1024;
+
     private readonly Lock lock_obj_ = new();
     private Transfer? current;
 
@@ -25,7 +32,7 @@ public sealed partial class HttpAsyDownload(string url)
 
     public string URL => url;
 
-    /// <summary>How long to wait for an answer, and for each further piece of its body.</summary>
+    /// <summary>How long to wait for an answer, and for each further share of its body at the least rate.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromMilliseconds(TIMEOUT_TIME);
 
     /// <summary>A body that grows beyond this fails the transfer.</summary>

@@ -6,6 +6,12 @@ namespace Framework.Asset;
 /// </summary>
 public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
 {
+    /// <summary>
+    /// In bytes. A main file that grows beyond this fails, so that a server cannot fill the disk with an endless one.
+    /// The main files list every asset in a line or two, and those of the whole game are a few dozen kilobytes.
+    /// </summary>
+    public const long MAIN_CONFIG_MAX_SIZE = 1 << 20;
+
     private FileDownload? file_download_;
 
     /// <summary>The phases of a run, then its four endings.</summary>
@@ -80,7 +86,11 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
     {
         foreach (var (index, name) in MainFiles.Index())
         {
-            var download = file_download_ = new FileDownload(CurrentUrl, Common.CACHE_PATH, name);
+            var download = file_download_ = new FileDownload(CurrentUrl, Common.CACHE_PATH, name)
+            {
+                Timeout = TransferTimeout,
+                MaxSize = MAIN_CONFIG_MAX_SIZE,
+            };
             download.Start();
             yield return Wait.Until(() => download.IsDone);
             if (download.IsFailed)

@@ -12,6 +12,14 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The bytes of a body that are sent before it is cut or stalls.</summary>
     public const int BytesBeforeFault = 5000;
 
+    /// <summary>A trickled body comes a byte at a time, with this pause before each.</summary>
+    public static readonly TimeSpan TricklePause = TimeSpan.FromMilliseconds(500);
+
+    // An endless body comes in blocks of at least this many bytes, with a pause after each: a few megabytes a second,
+    // so that a transfer with no bound takes a while to fill a disk.
+    private const int FloodBlockSize = 16 * 1024;
+    private static readonly TimeSpan FloodPause = TimeSpan.FromMilliseconds(5);
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
     private readonly string folder;
@@ -61,14 +69,37 @@ internal sealed class LoopbackServer : IDisposable
         var fault = Faults.GetValueOrDefault(request.Name);
         var (head, body) = Answer(request, folder + Uri.UnescapeDataString(path), fault);
         Requests.Enqueue(request);
-        var length = fault == Fault.NoLength ? "" : $"Content-Length: {body.Length}\r\n";
+        var length = fault is Fault.NoLength or Fault.Endless ? "" : $"Content-Length: {body.Length}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nConnection: close\r\n{length}\r\n"));
         if (fault == Fault.Corrupt)
         {
             body[body.Length / 2] ^= 0xFF;
         }
 
-        var sent = fault is Fault.Cut or Fault.Stall ? Math.Min(BytesBeforeFault, body.Length - 1) : body.Length;
+        // A trickle lasts until its body is through and a flood for ever, unless the client hangs up first, which ends
+        // this task with an exception that nobody needs to see.
+        for (var index = 0; fault == Fault.Trickle && index < body.Length; index++)
+        {
+            await Task.Delay(TricklePause, closing.Token);
+            await stream.WriteAsync(body.AsMemory(index, 1), closing.Token);
+        }
+
+        if (fault == Fault.Endless)
+        {
+            byte[] block = [.. Enumerable.Repeat(body, (FloodBlockSize / body.Length) + 1).SelectMany(bytes => bytes)];
+            while (true)
+            {
+                await stream.WriteAsync(block, closing.Token);
+                await Task.Delay(FloodPause, closing.Token);
+            }
+        }
+
+        var sent = fault switch
+        {
+            Fault.Trickle => 0,
+            Fault.Cut or Fault.Stall => Math.Min(BytesBeforeFault, body.Length - 1),
+            _ => body.Length,
+        };
         await stream.WriteAsync(body.AsMemory(0, sent));
         while (fault == Fault.Stall && Faults.GetValueOrDefault(request.Name) == Fault.Stall)
         {
@@ -111,6 +142,12 @@ internal sealed class LoopbackServer : IDisposable
         public const string Stall = nameof(Stall);
         public const string Corrupt = nameof(Corrupt);
         public const string NoLength = nameof(NoLength);
+
+        /// <summary>A body of the file's bytes over and over, with no length and no end.</summary>
+        public const string Endless = nameof(Endless);
+
+        /// <summary>A body whose every byte comes after a pause that is shorter than the time-out.</summary>
+        public const string Trickle = nameof(Trickle);
         public const string Redirect = nameof(Redirect);
         public const string AskForLogin = nameof(AskForLogin);
     }

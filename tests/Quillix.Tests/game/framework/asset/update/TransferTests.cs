@@ -68,14 +68,18 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
-    public void A_stalled_body_a_missing_file_and_a_closed_server_each_fail_with_their_code()
+    public void A_stalled_or_trickled_body_a_missing_file_and_a_closed_server_each_fail_with_their_code()
     {
         Assert.Equal(emErrorCode.NoResponse, Download().ErrorCode);
         Assert.Empty(Directory.GetFiles(local));
 
         Offer(Name, 12_000);
-        server.Faults[Name] = Fault.Stall;
-        Assert.Equal(emErrorCode.TimeOut, Download(new(server.Url) { Timeout = TimeSpan.FromSeconds(1) }).ErrorCode);
+        foreach (var fault in new[] { Fault.Stall, Fault.Trickle })
+        {
+            server.Faults[Name] = fault;
+            var impatient = new HttpAsyDownload(server.Url) { Timeout = TimeSpan.FromSeconds(1) };
+            Assert.Equal(emErrorCode.TimeOut, Download(impatient).ErrorCode);
+        }
 
         Assert.Equal(emErrorCode.NoResponse, Download(new("http://127.0.0.1:1/")).ErrorCode);
     }

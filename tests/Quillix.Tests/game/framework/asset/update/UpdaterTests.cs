@@ -13,6 +13,19 @@ public sealed class UpdaterTests : IDisposable
     private const string Added = "sound.ab.7z";
     private const string Manifest = "ResourcesManifest.json";
 
+    /// <summary>The troubles that are the server's misbehaviour with one file.</summary>
+    private static readonly Dictionary<string, (string File, string Fault)> ServerFaults = new()
+    {
+        ["cut manifest"] = (Manifest, Fault.Cut),
+        ["endless manifest"] = (Manifest, Fault.Endless),
+        ["trickled manifest"] = (Manifest, Fault.Trickle),
+        ["cut bundle"] = (Changed, Fault.Cut),
+        ["trickled bundle"] = (Changed, Fault.Trickle),
+        ["endless bundle of a boundless size"] = (Changed, Fault.Endless),
+        ["corrupt compressed bundle"] = (Changed, Fault.Corrupt),
+        ["corrupt plain bundle"] = ("resources.ab", Fault.Corrupt),
+    };
+
     private readonly SampleContent content = new();
     private readonly Device device;
     private readonly LoopbackServer server;
@@ -80,10 +93,14 @@ public sealed class UpdaterTests : IDisposable
     [Theory]
     [InlineData("no server", AssetErrorCode.InvalidURL)]
     [InlineData("cut manifest", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("endless manifest", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("trickled manifest", AssetErrorCode.DownloadMainConfigFileFailed)]
     [InlineData("empty manifest", AssetErrorCode.LoadNewResourcesManiFestFailed)]
     [InlineData("empty main manifest", AssetErrorCode.LoadNewMainManifestFailed)]
     [InlineData("empty packages", AssetErrorCode.LoadResourcesPackagesFailed)]
     [InlineData("cut bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("trickled bundle", AssetErrorCode.DownloadAssetBundleFailed)]
+    [InlineData("endless bundle of a boundless size", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("corrupt compressed bundle", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("corrupt plain bundle", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("oversized bundle", AssetErrorCode.DownloadAssetBundleFailed)]
@@ -100,7 +117,7 @@ public sealed class UpdaterTests : IDisposable
                 {
                     File.Delete(Common.GetCacheFileFullName(Manifest));
                 }
-            });
+            }, trouble.StartsWith("trickled") ? TimeSpan.FromSeconds(1) : null);
 
             Assert.Equal((emState.Failed, error), (updater.CurrentState, updater.AssetErrorCode));
         });
@@ -181,9 +198,10 @@ public sealed class UpdaterTests : IDisposable
     });
 
     /// <summary>Runs an update to its end, which must be announced exactly once.</summary>
-    private Updater Update(Player player, Action<Updater>? onUpdate = null)
+    private Updater Update(Player player, Action<Updater>? onUpdate = null, TimeSpan? timeout = null)
     {
         var updater = new Node("Updater", Stage.Root).Add<Updater>();
+        updater.TransferTimeout = timeout ?? updater.TransferTimeout;
         var endings = 0;
         updater.OnUpdate += _ => (updater.CurrentState < emState.Cancel ? onUpdate : null)?.Invoke(updater);
         updater.OnDone += _ => endings++;
@@ -200,13 +218,15 @@ public sealed class UpdaterTests : IDisposable
 
     private void Arrange(string trouble)
     {
+        if (ServerFaults.GetValueOrDefault(trouble) is ({ } file, var fault))
+        {
+            server.Faults[file] = fault;
+        }
+
         switch (trouble)
         {
             case "no server":
                 Directory.Delete(content.ServerFolder, recursive: true);
-                break;
-            case "cut manifest":
-                server.Faults[Manifest] = Fault.Cut;
                 break;
             case "empty manifest":
                 File.WriteAllText(content.Served(Manifest), "");
@@ -217,15 +237,11 @@ public sealed class UpdaterTests : IDisposable
             case "empty packages":
                 File.WriteAllText(content.Served("ResourcesPackage.json"), "");
                 break;
-            case "cut bundle":
-                server.Faults[Changed] = Fault.Cut;
-                break;
-            case "corrupt compressed bundle":
-                server.Faults[Changed] = Fault.Corrupt;
+            case "endless bundle of a boundless size":
+                EditRecords(records => records["resources.ab"]!["CompressSize"] = long.MaxValue);
                 break;
             case "corrupt plain bundle":
                 EditRecords(records => records["resources.ab"]!["IsCompress"] = false);
-                server.Faults["resources.ab"] = Fault.Corrupt;
                 break;
             case "oversized bundle":
                 EditRecords(records => records["resources.ab"]!["Size"] = 100);
