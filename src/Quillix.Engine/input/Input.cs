@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Quillix.Engine;
 
 /// <summary>
 /// The pointer, the back key and the tilt as they stand in this step. The host reports events at any time between
-/// steps; each step takes at most one press, release or back press, so that none is lost.
+/// steps; each step takes at most one press, release or back press, so that none is lost, and every move that came
+/// before the next of them, so that a slow frame never runs the game's update once for each move.
 /// </summary>
 public static class Input
 {
@@ -13,6 +16,7 @@ public static class Input
     public const float TapSeconds = 0.25f;
 
     private static readonly Queue<(Change Change, Vector2 Value)> Reported = new();
+    private static readonly List<Vector2> Path = [];
     private static bool wentDown;
     private static bool wentUp;
     private static bool isHeld;
@@ -30,6 +34,13 @@ public static class Input
 
     /// <summary>The pointer's place in the world.</summary>
     public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>
+    /// Every place that the host reported the pointer at in this step, in order and from the press on, ending at
+    /// <see cref="PointerPosition"/>; that place alone when the pointer did not move. A frame that came late thus
+    /// still shows the way that the pointer went.
+    /// </summary>
+    public static ReadOnlySpan<Vector2> PointerPath => CollectionsMarshal.AsSpan(Path);
 
     /// <summary>True from the step of the press up to the step before the release.</summary>
     public static bool PointerIsHeld => isHeld && !IsCaptured;
@@ -69,6 +80,7 @@ public static class Input
     {
         wentDown = wentUp = backPressed = false;
         var (moved, notches) = (false, 0f);
+        Path.Clear();
 
         while (!wentDown && !wentUp && Reported.TryPeek(out var next) && !WaitsForNextStep(next.Change))
         {
@@ -82,6 +94,8 @@ public static class Input
                     notches += next.Value.Y;
                     break;
                 case Change.Press when !isHeld:
+                    // Where the pointer wandered before it went down is no part of the way that it was held.
+                    Path.Clear();
                     (PointerPosition, wentDown, isHeld, pressFrame) = (next.Value, true, true, Clock.Frame);
                     break;
                 case Change.Release when isHeld:
@@ -91,6 +105,16 @@ public static class Input
                     (PointerPosition, moved) = (next.Value, true);
                     break;
             }
+
+            if (next.Change is not (Change.Back or Change.Wheel))
+            {
+                Path.Add(PointerPosition);
+            }
+        }
+
+        if (Path.Count == 0)
+        {
+            Path.Add(PointerPosition);
         }
 
         PointerRouter.Route(PointerPosition, moved, wentDown, wentUp, notches);

@@ -5,6 +5,8 @@ namespace Quillix.Engine;
 /// </summary>
 public sealed partial class Node
 {
+    private static readonly Stack<List<Component>> SpareLists = new();
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
@@ -216,15 +218,22 @@ public sealed partial class Node
             return;
         }
 
-        // All flags change before any step runs, so that a step sees the whole subtree in its new state.
-        List<Component> affected = [];
+        // All flags change before any step runs, so that a step sees the whole subtree in its new state. A step may
+        // switch other nodes in turn, so each change takes a list of its own, and gives it back for the next.
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         Mark(active, affected);
         if (!active)
         {
             Routine.StopOrphans();
         }
 
-        affected.ForEach(component => component.Refresh());
+        foreach (var component in affected)
+        {
+            component.Refresh();
+        }
+
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     private void Mark(bool active, List<Component> affected)

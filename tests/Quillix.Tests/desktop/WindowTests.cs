@@ -78,8 +78,11 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Quit());
     }
 
-    [Fact]
-    public void A_new_player_wins_level_one_with_the_mouse_and_comes_back_to_level_two()
+    // A stopped game hears nothing of the winning drag until it goes on, and then all of it in one frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_wins_level_one_with_the_mouse_and_comes_back_to_level_two(bool stallsDuringTheWin)
     {
         var save = Saves.NewPlayer.With("pan_word_indexes_1", "2,0,1");
         var (firstStep, nextLevel) = (ScratchFile("first-step.png"), ScratchFile("next-level.png"));
@@ -103,7 +106,9 @@ public sealed class WindowTests : IDisposable
             game.WaitForPicture(firstStep);
             game.Drag([two[0], two[2]]);
             WaitForEvent(game, "Tutorial_Start", "level", "1");
+            game.Process.Signal(stallsDuringTheWin ? "STOP" : "CONT");
             game.Drag(two);
+            game.Process.Signal("CONT");
             WaitForEvent(game, "Page_Show", "Page", nameof(DialogType.Win));
             Assert.Equal(0, game.Quit());
         }

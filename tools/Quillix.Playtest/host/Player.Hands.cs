@@ -75,6 +75,23 @@ public sealed partial class Player
         Release();
     }
 
+    /// <summary>
+    /// Presses at the first place, passes the others and lets go, all before the next step, as a person does while the
+    /// game stalls; then gives the steps that take in the press, the moves and the release.
+    /// </summary>
+    public void DragAtOnce(IReadOnlyList<Vector2> path)
+    {
+        const int stepsToTakeItIn = 3;
+        Input.ReportPress(path[0]);
+        foreach (var position in path.Skip(1))
+        {
+            Input.ReportMove(position);
+        }
+
+        Input.ReportRelease(path[^1]);
+        Step(stepsToTakeItIn);
+    }
+
     public void TurnWheel(Vector2 position, float notches)
     {
         Input.ReportMove(position);

@@ -61,6 +61,15 @@ public static class PlayMoves
             player.Release();
         }
 
+        /// <summary>Spells a word while the game stalls, so that the whole drag reaches it at once.</summary>
+        public void SpellDuringStall(string word)
+        {
+            player.WaitForLevel();
+            var centre = WordConnector.instance.centerPoint.Position;
+            var path = PathOf(word);
+            player.DragAtOnce([path[0], .. path.Skip(1).SelectMany(place => new[] { centre, place })]);
+        }
+
         /// <summary>Spells the wheel's first two letters, which are hardly ever a word.</summary>
         public void Miss() => player.Spell(WordConnector.instance.panWord[..2]);
 

@@ -65,6 +65,26 @@ public sealed class PointerTests
     });
 
     [Fact]
+    public void Every_move_within_one_frame_reaches_the_step_in_order_from_the_press_on() => Play.Bare(player =>
+    {
+        Input.ReportMove(new(-1, 0));
+        Input.ReportPress(new(0, 0));
+        Input.ReportMove(new(1, 0));
+        Input.ReportMove(new(2, 0));
+        Input.ReportRelease(new(3, 0));
+
+        List<(string Path, bool IsHeld, bool WentUp)> steps = [];
+        for (var step = 0; step < 4; step++)
+        {
+            player.Step();
+            var path = string.Join(' ', Input.PointerPath.ToArray().Select(place => place.X));
+            steps.Add((path, Input.PointerIsHeld, Input.PointerWentUp));
+        }
+
+        Assert.Equal([("0", true, false), ("1 2", true, false), ("3", false, true), ("3", false, false)], steps);
+    });
+
+    [Fact]
     public void Back_presses_within_one_frame_are_each_heard_on_a_step_of_their_own() => Play.Bare(player =>
     {
         Input.ReportBack();

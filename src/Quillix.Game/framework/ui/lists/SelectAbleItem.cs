@@ -17,6 +17,9 @@ public class SelectAbleItem : Component
         }
     }
 
+    /// <summary>The place in its list of the data item shown, which scrolling leaves alone while it stays in view.</summary>
+    internal int ShownIndex { get; set; } = -1;
+
     public bool IsSelected
     {
         get;

@@ -98,7 +98,7 @@ public sealed partial class UIScrollList
         if (start != startIndex)
         {
             startIndex = start;
-            UpdateView();
+            UpdateView(isScrolling: true);
         }
 
         OnScroll?.Invoke(VerticalPosition);

@@ -109,12 +109,14 @@ public sealed partial class UIScrollList : Component
         items.Clear();
     }
 
-    private void UpdateView()
+    /// <summary>Lays the items out anew. While scrolling, an item that goes on showing its data item is left as it is.</summary>
+    private void UpdateView(bool isScrolling = false)
     {
         if (layoutGroup is null)
         {
             return;
         }
+
 
         if (useLoopItems)
         {
@@ -125,16 +127,41 @@ public sealed partial class UIScrollList : Component
             startIndex = 0;
         }
 
+        if (isScrolling && items is [{ ShownIndex: >= 0 and var shownStart }, ..])
+        {
+            TurnItems(startIndex - shownStart);
+        }
+
         if (template is not null && itemType is not null)
         {
-            FillItems(layoutGroup.Node, template, itemType);
+            FillItems(layoutGroup.Node, template, itemType, isScrolling);
         }
 
         // Callers read the content's size straight after giving data.
         layoutGroup.Arrange();
     }
 
-    private void FillItems(Node content, Node itemTemplate, Type type)
+    // Moves the items that scrolled out of view to the other end, so that the rest keep their data items.
+    private void TurnItems(int shift)
+    {
+        for (; shift > 0 && shift < items.Count; shift--)
+        {
+            var first = items[0];
+            items.RemoveAt(0);
+            first.Node.SiblingIndex = items[^1].Node.SiblingIndex;
+            items.Add(first);
+        }
+
+        for (; shift < 0 && -shift < items.Count; shift++)
+        {
+            var last = items[^1];
+            items.RemoveAt(items.Count - 1);
+            last.Node.SiblingIndex = items[0].Node.SiblingIndex;
+            items.Insert(0, last);
+        }
+    }
+
+    private void FillItems(Node content, Node itemTemplate, Type type, bool isScrolling)
     {
         var count = useLoopItems ? Math.Min(DataCount, (ViewItemCount * ConstraintCount) + CacheCount) : DataCount;
         while (items.Count > count)
@@ -153,8 +180,13 @@ public sealed partial class UIScrollList : Component
             }
 
             var (item, index) = (items[i], startIndex + i);
-            item.Node.Name = $"Item_{index}";
-            item.Data = DataProvider[index];
+            if (!isScrolling || isNew || item.ShownIndex != index)
+            {
+                item.ShownIndex = index;
+                item.Node.Name = $"Item_{index}";
+                item.Data = DataProvider[index];
+            }
+
             if (!isNew)
             {
                 item.IsSelected = Equals(item.Data, selectedData);

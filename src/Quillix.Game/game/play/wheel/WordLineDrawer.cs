@@ -63,7 +63,7 @@ public sealed partial class WordLineDrawer : Component
 
         if (Input.PointerIsHeld)
         {
-            Drag(Input.PointerPosition);
+            Drag(Input.PointerPath);
         }
         else if (isDragging && Input.PointerWentUp)
         {
@@ -82,7 +82,8 @@ public sealed partial class WordLineDrawer : Component
         TutoiralLineDrawer.Instance?.ResetTutorial();
     }
 
-    private void Drag(Vector2 mousePoint)
+    // Every place that the pointer passed in this step picks, in order, so that a late frame spells the same word.
+    private void Drag(ReadOnlySpan<Vector2> path)
     {
         if (!isDragging)
         {
@@ -90,15 +91,18 @@ public sealed partial class WordLineDrawer : Component
         }
 
         NoteActivity();
-        var slot = GetNearestPosition(mousePoint, letterPositions);
-        if (slot < letterPositions.Count && IsOver(slot, mousePoint))
+        foreach (var mousePoint in path)
         {
-            MainScreen.instance.SetWordAvailable(false);
-            Pick(slot);
+            var slot = GetNearestPosition(mousePoint, letterPositions);
+            if (slot < letterPositions.Count && IsOver(slot, mousePoint))
+            {
+                MainScreen.instance.SetWordAvailable(false);
+                Pick(slot);
+            }
         }
 
         textPreview.SetActive(true);
-        BuildPoints(mousePoint);
+        BuildPoints(path[^1]);
         lineRenderer.Points.Clear();
         lineRenderer.Points.AddRange(PathSmoothing.GetSmoothPoints(CollectionsMarshal.AsSpan(points), Smoothness));
     }

@@ -6,6 +6,9 @@ public sealed class LevelPoint : UILinePoint
     private Node frontier = null!;
     private Node locked = null!;
     private Node CoinImage = null!;
+    private Text passedId = null!;
+    private Text frontierId = null!;
+    private Text lockedId = null!;
 
     /// <summary>The level shown; null on a stop that a short row leaves empty.</summary>
     public WorldLevelItemData? data { get; private set; }
@@ -28,7 +31,7 @@ public sealed class LevelPoint : UILinePoint
         (passed.Active, frontier.Active, locked.Active) = (ahead < 0, ahead == 0, ahead > 0);
         button.Enabled = ahead <= 0;
         CoinImage.Active = data.sectionEnd && ahead >= 0;
-        (ahead < 0 ? passed : ahead > 0 ? locked : frontier).GetAll<Text>().First().Value = data.id;
+        (ahead < 0 ? passedId : ahead > 0 ? lockedId : frontierId).Value = data.id;
     }
 
     public void EnterLevel()
@@ -47,8 +50,11 @@ public sealed class LevelPoint : UILinePoint
         }
 
         (passed, frontier, locked) = (level.Find("Passed"), level.Find("Frontier"), level.Find("Locked"));
+        (passedId, frontierId, lockedId) = (FirstText(passed), FirstText(frontier), FirstText(locked));
         CoinImage = level.Find(nameof(CoinImage));
         button = level.Get<Button>();
         button.OnClick += EnterLevel;
     }
+
+    private static Text FirstText(Node node) => node.GetAll<Text>().First();
 }

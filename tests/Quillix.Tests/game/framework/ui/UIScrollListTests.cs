@@ -24,6 +24,24 @@ public sealed class UIScrollListTests
     });
 
     [Fact]
+    public void Scrolling_either_way_gives_data_only_to_the_rows_that_come_into_view() => Play.Bare(player =>
+    {
+        var list = ShowList(rows: 100);
+        List<(int Given, object? Top, object? Bottom)> seen = [];
+        foreach (var notches in new[] { -350f / 120, 2, -40 })
+        {
+            Row.DataGiven = 0;
+            player.TurnWheel(Vector2.Zero, notches);
+            seen.Add((Row.DataGiven, RowAt(240), RowAt(-240)));
+        }
+
+        Assert.Equal([(3, 3, 8), (2, 1, 6), (6, 49, 54)], seen);
+        Assert.Equal(
+            ["Item_49", "Item_50", "Item_51", "Item_52", "Item_53", "Item_54"],
+            list.ItemRenders.Select(item => item.Node.Name));
+    });
+
+    [Fact]
     public void A_list_that_opens_at_its_bottom_shows_the_last_rows() => Play.Bare(player =>
     {
         ShowList(rows: 100).VerticalPosition = 0;
@@ -77,5 +95,10 @@ public sealed class UIScrollListTests
         return list;
     }
 
-    private sealed class Row : SelectAbleItem;
+    private sealed class Row : SelectAbleItem
+    {
+        public static int DataGiven { get; set; }
+
+        protected override void OnData() => DataGiven++;
+    }
 }

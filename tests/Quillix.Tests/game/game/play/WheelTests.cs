@@ -20,6 +20,18 @@ public sealed class WheelTests
         Assert.Equal([1.3f, 1.3f, 1, 1], Wheel.letterTexts.Select(letter => MathF.Round(letter.Node.Scale.X, 2)));
     });
 
+    [Theory]
+    [InlineData("TOP")]
+    [InlineData("SPOT")]
+    public void A_drag_during_a_stall_spells_every_letter_that_the_pointer_crossed(string word) =>
+        Play.As(Level14, player =>
+        {
+            player.SpellDuringStall(word);
+
+            Assert.Equal(word, WordPreview.instance.GetText());
+            player.WaitUntil(() => player.Board.Contains(word), seconds: 2);
+        });
+
     [Fact]
     public void A_drag_that_a_window_interrupts_forms_no_word() => Play.As(Level14, player =>
     {

@@ -66,7 +66,7 @@ public sealed class WorldMapTests
             Assert.True(player.CanTap(player.LevelButton(1000)));
             Assert.False(player.Sees("PositionBtn"));
             Assert.Equal(2, rows.Count);
-            Assert.Equal(rows, player.Find("ScrollList").GetAll<LevelItem>());
+            Assert.Equal(rows.ToHashSet(), player.Find("ScrollList").GetAll<LevelItem>().ToHashSet());
         });
 
     [Fact]
