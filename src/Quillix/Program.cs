@@ -1,5 +1,6 @@
 using Quillix;
 
+ParentConsole.Attach();
 try
 {
     return CommandLine.Run(args, DesktopApp.Run);
