@@ -88,7 +88,8 @@ internal sealed class Painter : IDisposable
             corner = turned.Whole + turned.Box.Min;
         }
 
-        var isSteady = (isUpright || turned.Image is not null) && (look == lastLook || lastLook.Sprite != sprite);
+        var isStampable = isUpright || (turned.Image is not null && Fits(turned));
+        var isSteady = isStampable && (look == lastLook || lastLook.Sprite != sprite);
         var stamp = isSteady ? stamps.Find(look) ?? stamps.Add(look, Render(look, turned, tint)) : null;
         lastLook = look;
 
@@ -227,6 +228,10 @@ internal sealed class Painter : IDisposable
             Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity));
         return box.Size is { X: >= 1, Y: >= 1 } ? new(image, turn, whole, box) : default;
     }
+
+    /// <summary>Whether a turned picture is small enough to keep, being no larger than what may be drawn on.</summary>
+    private bool Fits(Turned turned) =>
+        turned.Box.Size is var size && size.X <= Math.Max(1, clip.Size.X) && size.Y <= Math.Max(1, clip.Size.Y);
 
     private SKImage Render(in SpriteLook look, Turned turned, Color tint)
     {
