@@ -28,7 +28,11 @@ internal sealed class Blitter : IDisposable
     /// <param name="toPixels">From the picture's pixels to those of the surface.</param>
     /// <param name="clip">The part of the surface that may change.</param>
     /// <param name="tint">The colour to multiply by, with the opacity.</param>
-    public void Draw(SKImage image, Matrix3x2 toPixels, Rect clip, Color tint)
+    public void Draw(SKImage image, Matrix3x2 toPixels, Rect clip, Color tint) =>
+        Draw(target, image, toPixels, clip, tint);
+
+    /// <summary>Draws into other pixels than the frame's, which must have the frame's layout.</summary>
+    public void Draw(SKPixmap target, SKImage image, Matrix3x2 toPixels, Rect clip, Color tint)
     {
         if (!Matrix3x2.Invert(toPixels, out var toImage))
         {

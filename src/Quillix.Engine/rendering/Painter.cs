@@ -78,8 +78,19 @@ internal sealed class Painter : IDisposable
         var size = Vector2.Round(pixels.Size - new Vector2(PixelTolerance), MidpointRounding.ToPositiveInfinity);
         var look = new SpriteLook(sprite, rect.Size, (int)size.X, (int)size.Y, Opaque(tint), grey);
         var isUpright = localToPixels is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        var isSteady = isUpright && (look == lastLook || lastLook.Sprite != sprite);
-        var stamp = isSteady ? stamps.Find(look) ?? stamps.Add(look, ForThisCanvas(brush.Render(look))) : null;
+        var corner = Vector2.Round(pixels.Min);
+        var turned = default(Turned);
+        if (!isUpright && CanBlit(sprite, FlipY * localToPixels, tint, grey))
+        {
+            // A turned sprite that holds still, such as a letter of the wheel, is turned once and then copied.
+            turned = Turn(sprite, rect.Transform(FlipY), FlipY * localToPixels);
+            look = look with { Turn = turned.Turn };
+            corner = turned.Whole + turned.Box.Min;
+        }
+
+        var isStampable = isUpright || (turned.Image is not null && Fits(turned));
+        var isSteady = isStampable && (look == lastLook || lastLook.Sprite != sprite);
+        var stamp = isSteady ? stamps.Find(look) ?? stamps.Add(look, Render(look, turned, tint)) : null;
         lastLook = look;
 
         if (stamp is null)
@@ -88,7 +99,6 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        var corner = Vector2.Round(pixels.Min);
         canvas.ResetMatrix();
         fill.Color = ToSkia(Color.White, alpha * tint.A);
         canvas.DrawImage(stamp, corner.X, corner.Y, Exact, fill);
@@ -179,19 +189,68 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite without a stamp, into a rectangle whose y points down.</summary>
     private void DrawAfresh(Sprite sprite, Rect rect, Matrix3x2 toPixels, Color tint, bool grey)
     {
-        var isPlain = toPixels is { M12: 0, M21: 0 } && tint is { R: 1, G: 1, B: 1 };
-        if (isPlain || grey || sprite.IsSliced || !blitter.IsReady)
+        if (!CanBlit(sprite, toPixels, tint, grey))
         {
             Use(toPixels);
             brush.Draw(canvas, sprite, ToSkia(rect), Opaque(tint), grey, alpha * tint.A);
             return;
         }
 
+        var (image, imageToPixels) = Place(sprite, rect, toPixels);
+        blitter.Draw(image, imageToPixels, clip, tint with { A = Math.Clamp(alpha * tint.A, 0, 1) });
+    }
+
+    /// <summary>Whether a sprite is better drawn by the blitter than by Skia: turned or tinted, on the CPU.</summary>
+    private bool CanBlit(Sprite sprite, Matrix3x2 toPixels, Color tint, bool grey)
+    {
+        var isPlain = toPixels is { M12: 0, M21: 0 } && tint is { R: 1, G: 1, B: 1 };
+        return !isPlain && !grey && !sprite.IsSliced && blitter.IsReady;
+    }
+
+    /// <summary>The picture that suits a sprite's size on the screen, and where its pixels go.</summary>
+    private static (SKImage Image, Matrix3x2 ToPixels) Place(Sprite sprite, Rect rect, Matrix3x2 toPixels)
+    {
         var image = sprite.PixelsFor(rect.Size.X * float.Hypot(toPixels.M11, toPixels.M12));
         var fit = Matrix3x2.CreateScale(rect.Size / new Vector2(image.Width, image.Height));
         fit.Translation = rect.Min;
-        blitter.Draw(image, fit * toPixels, clip, tint with { A = Math.Clamp(alpha * tint.A, 0, 1) });
+        return (image, fit * toPixels);
     }
+
+    /// <summary>Splits where a sprite's pixels go into whole pixels and the rest, which decides the pixels.</summary>
+    private static Turned Turn(Sprite sprite, Rect rect, Matrix3x2 toPixels)
+    {
+        var (image, imageToPixels) = Place(sprite, rect, toPixels);
+        var whole = Vector2.Round(imageToPixels.Translation, MidpointRounding.ToNegativeInfinity);
+        var turn = imageToPixels with { Translation = imageToPixels.Translation - whole };
+        var bounds = new Rect(Vector2.Zero, new(image.Width, image.Height)).Transform(turn);
+        var box = new Rect(
+            Vector2.Round(bounds.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity));
+        return box.Size is { X: >= 1, Y: >= 1 } ? new(image, turn, whole, box) : default;
+    }
+
+    /// <summary>Whether a turned picture is small enough to keep, being no larger than what may be drawn on.</summary>
+    private bool Fits(Turned turned) =>
+        turned.Box.Size is var size && size.X <= Math.Max(1, clip.Size.X) && size.Y <= Math.Max(1, clip.Size.Y);
+
+    private SKImage Render(in SpriteLook look, Turned turned, Color tint)
+    {
+        if (turned.Image is null)
+        {
+            return ForThisCanvas(brush.Render(look));
+        }
+
+        var size = turned.Box.Size;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+        using var pixels = surface.PeekPixels();
+        var toStamp = turned.Turn with { Translation = turned.Turn.Translation - turned.Box.Min };
+        blitter.Draw(pixels, turned.Image, toStamp, new(Vector2.Zero, size), tint with { A = 1 });
+        return surface.Snapshot();
+    }
+
+    /// <param name="Whole">The whole pixels of the sprite's place.</param>
+    /// <param name="Box">Where the turned picture lies, from its place.</param>
+    private readonly record struct Turned(SKImage? Image, Matrix3x2 Turn, Vector2 Whole, Rect Box);
 
     private void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -18,13 +18,19 @@ internal sealed class Surround : IDisposable
     private readonly SKPaint shade = new();
     private Viewport shaded;
 
-    /// <summary>Covers the whole surface, so that nothing of the last frame shows through the canvas's edges.</summary>
+    /// <summary>
+    /// Covers the whole surface, so that nothing of the last frame shows through the canvas's edges. Under the canvas
+    /// it lays plain grass, which costs a fraction of the gradient and the shadow and is hidden by the scene.
+    /// </summary>
     public void Paint(SKCanvas canvas, Viewport viewport)
     {
         var inside = viewport.Canvas;
+        canvas.Save();
+        canvas.ClipRect(inside);
+        canvas.Clear(Grass);
+        canvas.Restore();
         if (inside.Width >= viewport.Width && inside.Height >= viewport.Height)
         {
-            canvas.Clear(Grass);
             return;
         }
 
@@ -33,8 +39,12 @@ internal sealed class Surround : IDisposable
             Shape(viewport, inside);
         }
 
+        // The clips of the canvas and of the rest take complementary pixels, so each is filled once.
+        canvas.Save();
+        canvas.ClipRect(inside, SKClipOperation.Difference);
         canvas.DrawPaint(ground);
         canvas.DrawRect(SKRect.Inflate(inside, inside.Width * ShadowShare, inside.Width * ShadowShare), shade);
+        canvas.Restore();
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ namespace Quillix;
 /// <summary>The data folder, locked against a second instance. The lock ends with the process.</summary>
 internal sealed class DataFolder(string fullName, FileStream lockFile) : IDisposable
 {
-    private const string LockName = "instance.lock";
+    internal const string LockName = "instance.lock";
     private const string ProbeName = "instance.probe";
 
     // How each system says that someone else holds the lock.

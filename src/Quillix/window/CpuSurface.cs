@@ -3,9 +3,14 @@ using SkiaSharp;
 
 namespace Quillix;
 
-/// <summary>Draws in memory and copies the picture to the window, for machines without OpenGL.</summary>
+/// <summary>
+/// Draws in memory, for machines without a graphics card. Where the window's own pixels have the layout that Skia draws
+/// in, which is usual, it draws straight into them; otherwise into a picture that is copied over.
+/// </summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : Surface(window)
 {
+    private SDL_Surface* screen;
+    private nint screenPixels;
     private SDL_Surface* picture;
 
     public override string Name => "the CPU";
@@ -23,19 +28,42 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : Surface(window)
         return window is null ? throw new StartException($"No window can be opened ({SDL_GetError()}).") : new(window);
     }
 
+    // SDL makes the window's pixels anew when its size changes, and frees the old ones.
+    protected override bool IsStale => SDL_GetWindowSurface(Window) is var current &&
+        (current != screen || (current is not null && current->pixels != screenPixels));
+
     protected override SKSurface? CreateTarget(Size size)
     {
         Release();
-        picture = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        screen = SDL_GetWindowSurface(Window);
+        screenPixels = screen is null ? 0 : screen->pixels;
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (screen is not null && screen->w == size.Width && screen->h == size.Height && HasSkiasLayout(screen->format))
+        {
+            return SKSurface.Create(format, screen->pixels, screen->pitch);
+        }
+
+        picture = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         return picture is null ? null : SKSurface.Create(format, picture->pixels, picture->pitch);
     }
 
     protected override void Flip()
     {
-        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(Window), null);
+        if (picture is not null)
+        {
+            SDL_BlitSurface(picture, null, screen, null);
+        }
+
         SDL_UpdateWindowSurface(Window);
     }
 
-    protected override void Release() => SDL_DestroySurface(picture);
+    protected override void Release()
+    {
+        SDL_DestroySurface(picture);
+        picture = null;
+    }
+
+    // Skia's blue, green, red and alpha bytes, in that order in memory, are SDL's XRGB or ARGB on little-endian machines.
+    private static bool HasSkiasLayout(SDL_PixelFormat format) => BitConverter.IsLittleEndian &&
+        format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 }

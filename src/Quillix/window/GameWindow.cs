@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float HeightShare = 0.94f;
 
     private readonly Surface surface;
+    private readonly string whySurface;
     private readonly Renderer renderer = new();
     private bool isRaiseAsked;
 
@@ -22,7 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         ConnectToDisplay();
         var wanted = size ?? TallestThatFits();
-        surface = GlSurface.TryOpen(Title, wanted) ?? (Surface)CpuSurface.Open(Title, wanted);
+        (surface, whySurface) = SurfaceChoice.Open(Title, wanted);
         SDL_SetWindowMinimumSize(Handle, Options.SmallestSide, Options.SmallestSide);
     }
 
@@ -42,7 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_ShowWindow(Handle);
-        Journal.Write(LogType.Info, $"Drawing with {surface.Name} on {SDL_GetCurrentVideoDriver()}.");
+        Journal.Write(LogType.Info, $"Drawing with {surface.Name} on {SDL_GetCurrentVideoDriver()}: {whySurface}.");
     }
 
     /// <summary>Asks for the window to be restored and brought to the front. Any thread may call this.</summary>

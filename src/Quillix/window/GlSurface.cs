@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static SDL.SDL_GLAttr;
 
@@ -9,10 +10,16 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
 
+    /// <summary>What <c>glGetString</c> is asked for the name of the renderer.</summary>
+    private const uint RendererName = 0x1F01;
+
     /// <summary>Textures that no frame has used for this long are given back.</summary>
     private const long TextureIdleMilliseconds = 1000;
 
     public override string Name => "OpenGL";
+
+    /// <summary>What serves OpenGL here, such as a graphics card's driver or a software rasteriser.</summary>
+    public string Renderer { get; } = ReadRenderer();
 
     /// <summary>Opens a window, or gives null where OpenGL is missing or too old.</summary>
     public static GlSurface? TryOpen(string title, Size size)
@@ -60,6 +67,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
+        return name ?? "an unnamed renderer";
     }
 
     // X11 hands out an address for any name at all, and Skia would call the EGL ones.

@@ -28,7 +28,7 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
     public void Present(Renderer renderer)
     {
-        if (PixelSize is var size && size != targetSize)
+        if (PixelSize is var size && (size != targetSize || IsStale))
         {
             target?.Dispose();
             (target, targetSize) = (CreateTarget(size), size);
@@ -47,6 +47,9 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
         Release();
         SDL_DestroyWindow(window);
     }
+
+    /// <summary>Whether what is drawn on must be made anew although the size has stayed.</summary>
+    protected virtual bool IsStale => false;
 
     /// <summary>Makes what is drawn on, or gives null for a size that cannot be drawn.</summary>
     protected abstract SKSurface? CreateTarget(Size size);

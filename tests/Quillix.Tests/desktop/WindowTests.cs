@@ -16,10 +16,11 @@ public sealed class WindowTests : IDisposable
         device.Dispose();
     }
 
+    // The virtual display's OpenGL is always a software rasteriser, so the game draws on the CPU unless told otherwise.
     [Theory]
-    [InlineData("OpenGL", null)]
-    [InlineData("the CPU", "/no/such/library")]
-    public void The_window_shows_the_game_and_takes_input_at_any_size(string painter, string? openGlLibrary)
+    [InlineData("OpenGL", "opengl")]
+    [InlineData("the CPU", null)]
+    public void The_window_shows_the_game_and_takes_input_at_any_size(string painter, string? wish)
     {
         var (home, settings, button) = (ScratchFile("home.png"), ScratchFile("settings.png"), Vector2.Zero);
         Play.As(Regular, player =>
@@ -33,7 +34,7 @@ public sealed class WindowTests : IDisposable
 
         using var game = new RealGame(display, device.DataFolder, environment: new()
         {
-            ["SDL_OPENGL_LIBRARY"] = openGlLibrary,
+            [SurfaceChoice.Variable] = wish,
             ["SDL_AUDIO_DRIVER"] = "none",
         });
         game.Process.WaitForLine($"Drawing with {painter}");
@@ -49,6 +50,26 @@ public sealed class WindowTests : IDisposable
         game.PressKey("Escape");
         game.WaitForPicture(home);
 
+        Assert.Equal(0, game.Quit());
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, null, "the CPU")]
+    [InlineData("opengl", null, "OpenGL")]
+    [InlineData(" CPU ", null, "the CPU")]
+    [InlineData("vulkan", null, "the CPU")]
+    [InlineData("opengl", "/no/such/library", "the CPU")]
+    public void A_software_OpenGL_gives_way_to_the_CPU_unless_asked_for(string? wish, string? library, string painter)
+    {
+        using var game = new RealGame(display, device.DataFolder, environment: new()
+        {
+            [SurfaceChoice.Variable] = wish,
+            ["SDL_OPENGL_LIBRARY"] = library,
+        });
+
+        game.Process.WaitForLine($"Drawing with {painter}");
+        game.Process.WaitUntil(() => File.Exists(ScratchFile(DataFolder.LockName)), "the data folder to be claimed");
         Assert.Equal(0, game.Quit());
         Assert.Empty(game.Process.Errors);
     }

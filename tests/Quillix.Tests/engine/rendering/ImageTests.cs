@@ -58,6 +58,33 @@ public sealed class ImageTests
         }
     });
 
+    [Fact]
+    public void A_turned_image_that_holds_still_looks_the_same_from_its_stamp_wherever_it_moves() => Play.Bare(player =>
+    {
+        var root = Sketch.Show("""<Image stretch="0"><Image size="150" color="#FFC080" /></Image>""");
+        var image = root.Find<Image>("Image");
+        image.Sprite = Framed(sliced: false);
+        var steps = Enumerable.Range(-30, 61).Select(step => 4f * step).ToList();
+        Vector2[] points = [.. from x in steps from y in steps select new Vector2(x, y)];
+
+        // A turn that has just changed is drawn afresh; one that holds still comes from a stamp.
+        (image.Node.LocalPosition, image.Node.Rotation) = (new(10.3f, -7.6f), 21);
+        player.Camera.Draw();
+        image.Node.Rotation = 20;
+        player.Camera.Draw();
+        var afresh = points.Select(player.Camera.ColorAt).ToList();
+        player.Camera.Draw();
+        var stamped = points.Select(player.Camera.ColorAt).ToList();
+        image.Node.LocalPosition += new Vector2(7, 3);
+        player.Camera.Draw();
+        var moved = points.Select(point => player.Camera.ColorAt(point + new Vector2(7, 3))).ToList();
+
+        Assert.All(afresh.Zip(stamped), pair => Assert.Equal(0, Distance(pair.First, pair.Second), 0.01));
+        Assert.All(afresh.Zip(moved), pair => Assert.Equal(0, Distance(pair.First, pair.Second), 0.01));
+    });
+
+    private static float Distance(Color a, Color b) => Vector3.Distance(Channels(a), Channels(b));
+
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
 
     // Sixty units square: a green core in a red rim that is twenty wide.
