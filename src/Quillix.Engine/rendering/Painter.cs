@@ -123,14 +123,14 @@ internal sealed class Painter : IDisposable
             (stroke.Color, stroke.StrokeWidth) = (ToSkia(outline, alpha * color.A), 2 * outlineWidth);
             foreach (var run in block.Runs)
             {
-                canvas.DrawText(run.Glyphs, run.Origin.X, (outlineWidth / 4) - run.Origin.Y, stroke);
+                GlyphRun.Draw(canvas, run.Glyphs, run.Origin.X, (outlineWidth / 4) - run.Origin.Y, stroke);
             }
         }
 
         foreach (var run in block.Runs)
         {
             fill.Color = run.Color is { } tagged ? ToSkia(tagged, alpha * color.A) : ToSkia(color, alpha);
-            canvas.DrawText(run.Glyphs, run.Origin.X, -run.Origin.Y, fill);
+            GlyphRun.Draw(canvas, run.Glyphs, run.Origin.X, -run.Origin.Y, fill);
         }
     }
 

@@ -1,20 +1,50 @@
-using System.Text;
-using System.Text.RegularExpressions;
-
 namespace Quillix.Engine;
 
-/// <summary>A text with its colour tags taken out, and the colour that they gave to each character.</summary>
-internal sealed partial record RichText(string Plain, List<Color?> Colors)
+/// <summary>
+/// A text with its colour tags taken out, and the colour that they gave to each character. It keeps its buffers, so
+/// that parsing a text of a length seen before allocates nothing.
+/// </summary>
+internal sealed class RichText
 {
-    public static RichText Parse(string markup)
+    private const string Opening = "<color=";
+    private const string Closing = "</color>";
+    private const int FewestDigits = 6;
+    private const int MostDigits = 8;
+
+    private readonly Stack<Color> open = [];
+    private char[] plain = [];
+    private Color?[] colors = [];
+
+    /// <summary>The characters that show.</summary>
+    public ReadOnlySpan<char> Plain => plain.AsSpan(0, Length);
+
+    /// <summary>The colour of each character that shows, or none where the text's own colour holds.</summary>
+    public ReadOnlySpan<Color?> Colors => colors.AsSpan(0, Length);
+
+    public int Length { get; private set; }
+
+    public void Parse(string markup)
     {
-        var (plain, colors, open) = (new StringBuilder(), new List<Color?>(markup.Length), new Stack<Color>());
-        var position = 0;
-        for (var tag = Tag.Match(markup); tag.Success; tag = tag.NextMatch())
+        if (plain.Length < markup.Length)
         {
-            AppendUpTo(tag.Index);
-            position += tag.Length;
-            if (Color.TryParse(tag.Groups[1].ValueSpan, out var color))
+            (plain, colors) = (new char[markup.Length], new Color?[markup.Length]);
+        }
+
+        (Length, var position) = (0, 0);
+        open.Clear();
+        while (position < markup.Length)
+        {
+            var tag = TagAt(markup, position);
+            if (tag == 0)
+            {
+                plain[Length] = markup[position++];
+                colors[Length++] = open.Count > 0 ? open.Peek() : null;
+                continue;
+            }
+
+            // A tag whose colour does not parse closes, as a closing tag does.
+            var digits = markup.AsSpan((position + Opening.Length)..(position + tag - 1));
+            if (markup[position + 1] != '/' && Color.TryParse(digits, out var color))
             {
                 open.Push(color);
             }
@@ -22,21 +52,32 @@ internal sealed partial record RichText(string Plain, List<Color?> Colors)
             {
                 open.TryPop(out _);
             }
-        }
 
-        AppendUpTo(markup.Length);
-        return new(plain.ToString(), colors);
-
-        void AppendUpTo(int end)
-        {
-            for (; position < end; position++)
-            {
-                plain.Append(markup[position]);
-                colors.Add(open.Count > 0 ? open.Peek() : null);
-            }
+            position += tag;
         }
     }
 
-    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6,8})>|</color>")]
-    private static partial Regex Tag { get; }
+    /// <summary>The length of the colour tag that starts at a place, or 0.</summary>
+    private static int TagAt(string markup, int position)
+    {
+        var rest = markup.AsSpan(position);
+        if (rest.StartsWith(Closing, StringComparison.Ordinal))
+        {
+            return Closing.Length;
+        }
+
+        if (!rest.StartsWith(Opening + "#", StringComparison.Ordinal))
+        {
+            return 0;
+        }
+
+        var digits = rest[(Opening.Length + 1)..];
+        var count = 0;
+        while (count < digits.Length && count < MostDigits && char.IsAsciiHexDigit(digits[count]))
+        {
+            count++;
+        }
+
+        return count >= FewestDigits && count < digits.Length && digits[count] == '>' ? Opening.Length + 2 + count : 0;
+    }
 }

@@ -8,7 +8,9 @@ namespace Quillix.Engine;
 /// </summary>
 internal sealed class StampCache : IDisposable
 {
-    private const int FramesKept = 120;
+    // Four seconds: longer than a breathing button takes to come round to a size again, so that its stamps are kept
+    // from one breath to the next rather than made anew with each.
+    private const int FramesKept = 240;
 
     private readonly Dictionary<SpriteLook, Stamp> stamps = [];
     private long frame;

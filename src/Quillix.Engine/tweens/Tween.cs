@@ -71,7 +71,14 @@ public sealed class Tween
 
     public void Kill() => IsRunning = false;
 
-    internal static void KillAll(Node owner) => Running.ForEach(tween => tween.IsRunning &= tween.owner != owner);
+    internal static void KillAll(Node owner)
+    {
+        // A loop rather than a lambda, which would capture the owner anew at every call.
+        foreach (var tween in Running)
+        {
+            tween.IsRunning &= tween.owner != owner;
+        }
+    }
 
     internal static void AdvanceAll()
     {

@@ -38,8 +38,9 @@ public sealed class Text : Graphic
         {
             if (block?.Request != Request)
             {
-                block?.Dispose();
-                block = new TextBlock(Request);
+                // One block serves the text for its whole life, so that a new value reuses its buffers.
+                block ??= new TextBlock();
+                block.Lay(Request);
             }
 
             return block;

@@ -52,6 +52,7 @@ public sealed record BenchScene(string Name, Save Save, Action<Player> Prepare, 
             ["stepMs"] = Timing.Median(steps),
             ["drawMs"] = Timing.Median(draws),
             ["worstMs"] = steps.Max(),
+            ["worstDrawMs"] = draws.Max(),
             ["bytesPerFrame"] = allocated / Frames,
         };
     }

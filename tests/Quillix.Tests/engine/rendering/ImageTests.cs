@@ -8,6 +8,9 @@ public sealed class ImageTests
     private const string Rim = "#FF0000";
     private const string Core = "#00FF00";
 
+    private const int SizesABreath = 40;
+    private const int FramesASize = 4;
+
     [Theory]
     [InlineData("", false, 40, 0, Rim)]
     [InlineData("", true, 40, 0, Core)]
@@ -84,6 +87,27 @@ public sealed class ImageTests
     });
 
     private static float Distance(Color a, Color b) => Vector3.Distance(Channels(a), Channels(b));
+
+    [Fact]
+    public void A_breathing_image_keeps_its_stamps_from_one_breath_to_the_next() => Play.Bare(player =>
+    {
+        var image = Sketch.Show("""<Image size="200" />""").Get<Image>();
+        image.Sprite = Framed(sliced: true);
+
+        // A slow swell holds each size for a few frames, which stamps it, and comes round to it a couple of seconds
+        // later.
+        Assert.Equal(0, Allocation.InSteadyState(() =>
+        {
+            for (var size = 0; size < SizesABreath; size++)
+            {
+                image.Node.Scale = new(1 + (size * 0.005f));
+                for (var frame = 0; frame < FramesASize; frame++)
+                {
+                    player.Camera.Draw();
+                }
+            }
+        }));
+    });
 
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
 

@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace Quillix.Tests;
 
 public sealed class TextTests
 {
+    private const int ChangesARound = 100;
+
     [Theory]
     [InlineData("""size="600 50" """, 40, 40)]
     [InlineData("", 40, 40)]
@@ -27,5 +31,27 @@ public sealed class TextTests
         Assert.Equal(width, text.PreferredWidth);
         Assert.Equal(new Color(0, 1, 0), player.Camera.ColorAt(new(-width / 4, 0)));
         Assert.Equal(new Color(0, 0, 1), player.Camera.ColorAt(new(width / 4, 0)));
+    });
+
+    [Theory]
+    [InlineData("""size="300 60" """, "{0}")]
+    [InlineData("""size="300 60" """, "<color=#FFCC00>{0}</color> coins")]
+    [InlineData("""size="200 100" wrap="true" """, "Level {0} of the garden")]
+    public void A_text_that_takes_new_numbers_allocates_nothing(string box, string markup) => Play.Bare(player =>
+    {
+        var text = Sketch.Show($"""<Text fontSize="40" {box}>0</Text>""").Get<Text>();
+        var values = Enumerable.Range(1000, 9000)
+            .Select(number => string.Format(CultureInfo.InvariantCulture, markup, number))
+            .ToArray();
+        var next = 0;
+
+        Assert.Equal(0, Allocation.InSteadyState(() =>
+        {
+            for (var change = 0; change < ChangesARound; change++)
+            {
+                text.Value = values[next++];
+                player.Camera.Draw();
+            }
+        }));
     });
 }

@@ -13,6 +13,9 @@ public sealed partial class UIScrollList : Component
     public bool autoSelectFirst = true;
 
     private readonly List<SelectAbleItem> items = [];
+
+    // The row name of each place, made with the data: a flung list renames a row every few frames.
+    private readonly List<string> itemNames = [];
     private Node? template;
     private Type? itemType;
     private object? selectedData;
@@ -29,6 +32,11 @@ public sealed partial class UIScrollList : Component
         set
         {
             field = value;
+            while (itemNames.Count < value.Count)
+            {
+                itemNames.Add($"Item_{itemNames.Count}");
+            }
+
             UpdateView();
             if (autoSelectFirst || value.Count == 0)
             {
@@ -183,7 +191,7 @@ public sealed partial class UIScrollList : Component
             if (!isScrolling || isNew || item.ShownIndex != index)
             {
                 item.ShownIndex = index;
-                item.Node.Name = $"Item_{index}";
+                item.Node.Name = itemNames[index];
                 item.Data = DataProvider[index];
             }
 
