@@ -6,13 +6,16 @@ namespace Quillix;
 /// <summary>Replaces this process by a fresh run of the game, with the same id, options and output.</summary>
 internal static partial class Relaunch
 {
+    /// <summary>Whether this system can start the game afresh in place: only Linux can, here.</summary>
+    public static bool IsPossible => OperatingSystem.IsLinux() && Environment.ProcessPath is not null;
+
     /// <summary>
-    /// Starts afresh with one more environment variable, and returns only where the system cannot: on other systems
-    /// than Linux, or when it refuses.
+    /// Starts afresh with one more environment variable, and returns only where the system cannot: where
+    /// <see cref="IsPossible"/> is false, or when it refuses.
     /// </summary>
     public static void With(string variable, string value)
     {
-        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } executable)
+        if (!IsPossible || Environment.ProcessPath is not { } executable)
         {
             return;
         }

@@ -59,9 +59,13 @@ internal static class SurfaceChoice
             // A software OpenGL's libraries stay loaded and resident, some 50 MB, so the game starts afresh without
             // them. Nothing has been written yet, and the window is still hidden.
             var why = $"OpenGL here is {gl.Renderer}, which draws on the CPU";
-            Console.WriteLine($"{why}: starting afresh without it.");
             gl.Dispose();
-            Relaunch.With(Variable, "cpu");
+            if (Relaunch.IsPossible)
+            {
+                Console.WriteLine($"{why}: starting afresh without it.");
+                Relaunch.With(Variable, "cpu");
+            }
+
             return (CpuSurface.Open(title, size), why);
         }
 
