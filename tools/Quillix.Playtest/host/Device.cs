@@ -76,7 +76,8 @@ public sealed class Device : IDisposable
         }
     }
 
-    // A run's statics stay for as long as the process does, so they must not keep its files and its large tables.
+    // A run's statics stay until its code is collected, some time after it ends, so they must not keep its files open,
+    // nor its large tables until then.
     private static void LetGo()
     {
         AssetBundle.CloseAll();

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Quillix.Playtest;
@@ -9,33 +10,78 @@ namespace Quillix.Playtest;
 /// What the action has captured is copied in; captured values of standard types are copied back afterwards.
 /// </summary>
 /// <remarks>
-/// The copies are never unloaded. Code that can be runs several times slower, and unloading while other runs go on has
-/// been seen to corrupt their statics and to crash the runtime.
+/// The copies are unloaded when the run ends, and freed once nothing outside holds a reference into them. The assertion
+/// library is copied too, because it caches the types that it has compared. Each run has a thread of its own, which
+/// has ended before its copies are unloaded: runs on shared threads, whose thread statics had belonged to unloaded
+/// code, have been seen to read corrupt statics and to crash the runtime.
 /// </remarks>
-internal sealed class Isolation : AssemblyLoadContext
+internal sealed class Isolation() : AssemblyLoadContext(isCollectible: UnloadsRuns)
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    /// <summary>
+    /// Unloaded code and the statics that it held are freed only by a full collection, which a heap that looks small
+    /// seldom calls for, so one is begun in the background after this many runs.
+    /// </summary>
+    private const int RunsBetweenCollections = 4;
+
+    /// <summary>The tests' assertions, which a run calls and which remember every type that they have compared.</summary>
+    private const string AssertionLibrary = "xunit.v3.assert";
+
+    private static int runsEnded;
+
+    /// <summary>
+    /// Whether runs are unloaded. Code that can be unloaded ran long play at about half speed, so a process
+    /// whose end will free its few runs keeps them instead.
+    /// </summary>
+    public static bool UnloadsRuns { get; set; } = true;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
     public static void Run(Action action)
     {
-        var isolation = new Isolation();
-        try
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() => failure = RunOnce(action)) { IsBackground = true, Name = "Isolated run" };
+        thread.Start();
+        thread.Join();
+        if (UnloadsRuns && Interlocked.Increment(ref runsEnded) % RunsBetweenCollections == 0)
         {
-            ((Action)isolation.Copy(action)!)();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
-        finally
-        {
-            isolation.CopyBack();
-        }
+
+        failure?.Throw();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
 
-    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Quillix", StringComparison.Ordinal);
+    private static bool IsOurs(AssemblyName name) =>
+        name.Name!.StartsWith("Quillix", StringComparison.Ordinal) || name.Name == AssertionLibrary;
+
+    // Not inlined, so that no reference to the context outlives the frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static ExceptionDispatchInfo? RunOnce(Action action)
+    {
+        var isolation = new Isolation();
+        try
+        {
+            ((Action)isolation.Copy(action)!)();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            isolation.CopyBack();
+            if (isolation.IsCollectible)
+            {
+                isolation.Unload();
+            }
+        }
+    }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
         ? []

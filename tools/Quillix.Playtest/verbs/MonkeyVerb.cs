@@ -42,6 +42,8 @@ internal static class MonkeyVerb
 
     private static MonkeyReport PlayHere(int seed, float minutes)
     {
+        // This process ends with the seed, and so frees its restarts.
+        Isolation.UnloadsRuns = false;
         var monkey = new Monkey(seed);
         var failure = monkey.Play(minutes);
         if (failure is not null)
