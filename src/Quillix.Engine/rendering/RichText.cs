@@ -1,15 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Quillix.Engine;
 
 /// <summary>
 /// A text with its colour tags taken out, and the colour that they gave to each character. It keeps its buffers, so
 /// that parsing a text of a length seen before allocates nothing.
 /// </summary>
-internal sealed class RichText
+internal sealed partial class RichText
 {
     private const string Opening = "<color=";
-    private const string Closing = "</color>";
-    private const int FewestDigits = 6;
-    private const int MostDigits = 8;
 
     private readonly Stack<Color> open = [];
     private char[] plain = [];
@@ -23,6 +22,9 @@ internal sealed class RichText
 
     public int Length { get; private set; }
 
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6,8})>|</color>")]
+    private static partial Regex Tag { get; }
+
     public void Parse(string markup)
     {
         if (plain.Length < markup.Length)
@@ -32,19 +34,14 @@ internal sealed class RichText
 
         (Length, var position) = (0, 0);
         open.Clear();
-        while (position < markup.Length)
-        {
-            var tag = TagAt(markup, position);
-            if (tag == 0)
-            {
-                plain[Length] = markup[position++];
-                colors[Length++] = open.Count > 0 ? open.Peek() : null;
-                continue;
-            }
 
-            // A tag whose colour does not parse closes, as a closing tag does.
-            var digits = markup.AsSpan((position + Opening.Length)..(position + tag - 1));
-            if (markup[position + 1] != '/' && Color.TryParse(digits, out var color))
+        // Matches without groups, which allocate nothing.
+        foreach (var tag in Tag.EnumerateMatches(markup))
+        {
+            AppendUpTo(markup, position, tag.Index);
+            position = tag.Index + tag.Length;
+            var isOpening = markup.AsSpan(tag.Index).StartsWith(Opening, StringComparison.Ordinal);
+            if (isOpening && Color.TryParse(markup.AsSpan((tag.Index + Opening.Length)..(position - 1)), out var color))
             {
                 open.Push(color);
             }
@@ -52,32 +49,17 @@ internal sealed class RichText
             {
                 open.TryPop(out _);
             }
-
-            position += tag;
         }
+
+        AppendUpTo(markup, position, markup.Length);
     }
 
-    /// <summary>The length of the colour tag that starts at a place, or 0.</summary>
-    private static int TagAt(string markup, int position)
+    private void AppendUpTo(string markup, int position, int end)
     {
-        var rest = markup.AsSpan(position);
-        if (rest.StartsWith(Closing, StringComparison.Ordinal))
+        for (; position < end; position++)
         {
-            return Closing.Length;
+            plain[Length] = markup[position];
+            colors[Length++] = open.Count > 0 ? open.Peek() : null;
         }
-
-        if (!rest.StartsWith(Opening + "#", StringComparison.Ordinal))
-        {
-            return 0;
-        }
-
-        var digits = rest[(Opening.Length + 1)..];
-        var count = 0;
-        while (count < digits.Length && count < MostDigits && char.IsAsciiHexDigit(digits[count]))
-        {
-            count++;
-        }
-
-        return count >= FewestDigits && count < digits.Length && digits[count] == '>' ? Opening.Length + 2 + count : 0;
     }
 }

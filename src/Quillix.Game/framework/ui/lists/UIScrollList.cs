@@ -125,7 +125,6 @@ public sealed partial class UIScrollList : Component
             return;
         }
 
-
         if (useLoopItems)
         {
             PadHiddenRows(layoutGroup);
