@@ -17,16 +17,19 @@ public sealed record BenchScene(string Name, Save Save, Action<Player> Prepare, 
     public static IEnumerable<BenchScene> All => Catalogue.Of<BenchScene>().Values;
 
     /// <summary>Plays the scene on this process's own statics, which can be done only once.</summary>
-    public JsonObject Measure()
+    /// <param name="warmUpRounds">Rounds that compile the code and fill the caches before the measured one.</param>
+    public JsonObject Measure(int warmUpRounds)
     {
         using var device = new Device(Save);
         JsonObject figures = [];
         device.RunHere(player =>
         {
             Prepare(player);
+            for (var round = 0; round < warmUpRounds; round++)
+            {
+                PlayRound(player);
+            }
 
-            // The first round compiles the code and fills the caches.
-            PlayRound(player);
             figures = PlayRound(player);
         });
         return figures;

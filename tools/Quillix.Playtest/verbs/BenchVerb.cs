@@ -8,35 +8,43 @@ internal static class BenchVerb
 {
     private const string Name = "bench";
     private const string SceneOption = "--scene";
+    private const string WarmUpOption = "--warm-up";
 
     public static Command Create()
     {
         var scene = new Option<string?>(SceneOption) { Description = "Measures only this scene, and not the floor." };
-        var command = new Command(Name, "Measures the busiest scenes.") { scene };
+        var warmUp = new Option<int>(WarmUpOption)
+        {
+            Description = "Rounds of 5 s played before the measured one, which show what a scene still does afresh.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command(Name, "Measures the busiest scenes.") { scene, warmUp };
         command.SetAction(result =>
         {
-            var report = result.GetValue(scene) is { } name ? MeasureHere(name) : MeasureAll();
+            var rounds = result.GetValue(warmUp);
+            var report = result.GetValue(scene) is { } name ? MeasureHere(name, rounds) : MeasureAll(rounds);
             Console.WriteLine(report.ToJsonString());
         });
         return command;
     }
 
-    private static JsonObject MeasureAll()
+    private static JsonObject MeasureAll(int warmUpRounds)
     {
         JsonObject scenes = [];
         foreach (var scene in BenchScene.All)
         {
-            scenes[scene.Name] = MeasureInChild(scene.Name);
+            scenes[scene.Name] = MeasureInChild(scene.Name, warmUpRounds);
         }
 
         return new() { ["floorMs"] = Timing.Floor(), ["scenes"] = scenes };
     }
 
-    private static JsonObject MeasureHere(string name) =>
-        BenchScene.All.FirstOrDefault(scene => scene.Name == name)?.Measure()
+    private static JsonObject MeasureHere(string name, int warmUpRounds) =>
+        BenchScene.All.FirstOrDefault(scene => scene.Name == name)?.Measure(warmUpRounds)
         ?? throw new PlaytestException($"There is no scene '{name}'.");
 
-    private static JsonNode? MeasureInChild(string name) => ChildRun.Of(Name, SceneOption, name) is (true, var figures)
-        ? JsonNode.Parse(figures)
-        : throw new PlaytestException($"The scene '{name}' failed.");
+    private static JsonNode? MeasureInChild(string name, int warmUpRounds) =>
+        ChildRun.Of(Name, SceneOption, name, WarmUpOption, $"{warmUpRounds}") is (true, var figures)
+            ? JsonNode.Parse(figures)
+            : throw new PlaytestException($"The scene '{name}' failed.");
 }
