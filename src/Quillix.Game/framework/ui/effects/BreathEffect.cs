@@ -3,7 +3,8 @@ namespace Framework.Components;
 /// <summary>Swells its node and lets it sink back, with a rest between breaths.</summary>
 public sealed class BreathEffect : BaseEffect
 {
-    private const float RestSeconds = 1;
+    // A breath is a rest, a swell and a sink, a second each.
+    private const float StrokesABreath = 3;
     private const float StrokeSeconds = 1;
 
     /// <summary>What a full breath adds to the scale.</summary>
@@ -15,14 +16,25 @@ public sealed class BreathEffect : BaseEffect
     public override void Play()
     {
         Node.Scale = startScale;
-        BreatheIn();
+
+        // One endless tween plays every breath, so that a node that goes on breathing makes nothing new.
+        new Tween(Node, StrokesABreath * StrokeSeconds, () => Breathe).Ease(Ease.Linear).Repeat();
     }
 
     protected override void OnCreate() =>
         (startScale, endScale) = (Node.Scale, Node.Scale + new Vector2(scaleDistance));
 
-    private void BreatheIn() =>
-        Node.ScaleTo(endScale, StrokeSeconds).Ease(Ease.InOutQuad).Delay(RestSeconds).Then(BreatheOut);
-
-    private void BreatheOut() => Node.ScaleTo(startScale, StrokeSeconds).Ease(Ease.InOutQuad).Then(BreatheIn);
+    private void Breathe(float breath)
+    {
+        // The rest leaves the scale alone.
+        var stroke = breath * StrokesABreath;
+        if (stroke > 2)
+        {
+            Node.Scale = Vector2.Lerp(endScale, startScale, Ease.InOutQuad.At(stroke - 2));
+        }
+        else if (stroke > 1)
+        {
+            Node.Scale = Vector2.Lerp(startScale, endScale, Ease.InOutQuad.At(stroke - 1));
+        }
+    }
 }

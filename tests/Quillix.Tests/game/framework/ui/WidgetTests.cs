@@ -35,6 +35,14 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void A_breath_makes_nothing_new_however_long_it_goes_on() => Play.Bare(player =>
+    {
+        Sketch.Show("<BreathEffect />");
+
+        Assert.Equal(0, Allocation.InSteadyState(() => player.Wait(3)));
+    });
+
+    [Fact]
     public void A_swing_takes_three_seconds_each_way_and_stops_where_it_is() => Play.Bare(player =>
     {
         var node = Sketch.Show("<SwingEffect />");
