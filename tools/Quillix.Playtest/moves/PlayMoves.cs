@@ -45,12 +45,10 @@ public static class PlayMoves
         /// <summary>Drags over the letters of a word at once, whether or not the level is ready to take it.</summary>
         public void TraceNow(string word)
         {
-            var path = PathOf(word);
-            player.Press(path[0]);
-            foreach (var place in path.Skip(1))
+            var way = WayOver(word);
+            player.Press(way[0]);
+            foreach (var place in way.Skip(1))
             {
-                // By way of the middle, so as not to brush a letter that lies between.
-                player.MoveTo(WordConnector.instance.centerPoint.Position, frames: 2);
                 player.MoveTo(place, frames: 2);
             }
         }
@@ -65,9 +63,7 @@ public static class PlayMoves
         public void SpellDuringStall(string word)
         {
             player.WaitForLevel();
-            var centre = WordConnector.instance.centerPoint.Position;
-            var path = PathOf(word);
-            player.DragAtOnce([path[0], .. path.Skip(1).SelectMany(place => new[] { centre, place })]);
+            player.DragAtOnce(WayOver(word));
         }
 
         /// <summary>Spells the wheel's first two letters, which are hardly ever a word.</summary>
@@ -158,11 +154,14 @@ public static class PlayMoves
         }
     }
 
-    /// <summary>The places in the world of a word's letters, using no tile twice.</summary>
-    private static List<Vector2> PathOf(string word)
+    /// <summary>
+    /// The places in the world that a finger passes to spell a word: its letters, using no tile twice, and the wheel's
+    /// middle between each two, so as not to brush a letter that lies between.
+    /// </summary>
+    private static List<Vector2> WayOver(string word)
     {
         var unused = WordConnector.instance.panWord.ToUpperInvariant().ToCharArray();
-        List<Vector2> path = [];
+        List<Vector2> way = [];
         foreach (var letter in word)
         {
             var slot = Array.IndexOf(unused, letter);
@@ -171,10 +170,15 @@ public static class PlayMoves
                 throw new PlaytestException($"The wheel {WordConnector.instance.panWord} cannot spell {word}.");
             }
 
+            if (way.Count > 0)
+            {
+                way.Add(WordConnector.instance.centerPoint.Position);
+            }
+
             unused[slot] = default;
-            path.Add(WordConnector.instance.letterPositions[slot]);
+            way.Add(WordConnector.instance.letterPositions[slot]);
         }
 
-        return path;
+        return way;
     }
 }
