@@ -37,7 +37,7 @@ public sealed class Launcher : Component
         {
             ScheduleAnswer();
             TimerManager.UpdateIntervalProperty(PauseStamp);
-            SaveForGood();
+            SaveForGood(isQuitting: false);
         }
         else if (isStandardPause)
         {
@@ -53,7 +53,7 @@ public sealed class Launcher : Component
         ScheduleAnswer();
         if (isInited)
         {
-            SaveForGood();
+            SaveForGood(isQuitting: true);
         }
     }
 
@@ -61,12 +61,13 @@ public sealed class Launcher : Component
     private static void ScheduleAnswer() => Journal.Guard(GameNotifictioner.Instance.RegistNotifyTipAnswer);
 
     /// <summary>
-    /// The game may never run again after this, so rewards that are still on their way are paid first.
+    /// The game may never run again after this, so rewards that are still on their way are paid first. Those that a
+    /// window still holds are paid only at a quit: after a pause the store keeps them owed, and a resume goes on.
     /// </summary>
-    private static void SaveForGood()
+    private static void SaveForGood(bool isQuitting)
     {
         AdVideoButton.DeliverAll();
-        CoinCredit.SettleAll();
+        CoinCredit.SettleAll(includeHeld: isQuitting);
         PrefsManager.ManualySave(flushToDisk: true);
     }
 
@@ -98,6 +99,7 @@ public sealed class Launcher : Component
 
         // Each manager may rely on those before it.
         PrefsManager.Initialize(autoSaveData: false);
+        CoinCredit.PayLastRunsDebt();
         ViewManager.Init(canvas.Find("ScreenLayer"), canvas.Find("WindowLayer"));
         TutoiralManager.Init();
         TimerManager.Initialize();

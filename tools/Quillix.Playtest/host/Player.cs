@@ -97,6 +97,9 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
+    /// <summary>Sends the game to the background and leaves it there, where the system may end it.</summary>
+    public void SendToBackground() => Stage.SetPaused(true);
+
     /// <summary>Closes the window. A run ends this way unless it was killed.</summary>
     public void Quit()
     {

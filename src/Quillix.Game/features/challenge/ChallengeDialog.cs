@@ -14,6 +14,9 @@ public sealed partial class ChallengeDialog : DialogBase
     /// <summary>The level of the line that was pressed last.</summary>
     public GameLevel gamelevel { get; private set; } = null!;
 
+    /// <summary>The prize of the win just recorded, owed until the win window takes it.</summary>
+    private CoinCredit? prize;
+
     /// <param name="data">A date key.</param>
     public override void OnData(object? data)
     {
@@ -52,9 +55,14 @@ public sealed partial class ChallengeDialog : DialogBase
         }
     }
 
-    /// <summary>Records the win of <see cref="gamelevel"/>: its line is done, and its date has one more star.</summary>
+    /// <summary>
+    /// Records the win of <see cref="gamelevel"/>: its line is done, and its date has one more star. The prize is owed
+    /// from here on, so that no save holds the one without the other.
+    /// </summary>
     public void RecordWin()
     {
+        prize?.Withdraw();
+        prize = WinReward.Challenge(gamelevel.difficultly).Hold();
         if (!isFirstSevenDays)
         {
             ChallengePool.Normal.SetReserved(gamelevel.Number, false);
@@ -63,6 +71,13 @@ public sealed partial class ChallengeDialog : DialogBase
         SaveCompleteChallengeProgress(gamelevel.difficultly, currentDate);
         CalendarCon.SetData(currentDate, 1);
         PrefsManager.DeleteKey(gamelevel.ProgressKey);
+    }
+
+    /// <summary>Hands the prize of the last recorded win to the window that pays it, once.</summary>
+    public CoinCredit? TakePrize()
+    {
+        (var taken, prize) = (prize, null);
+        return taken;
     }
 
     protected override void OnCreate() => instance = this;

@@ -21,7 +21,8 @@ public sealed partial class Dailyreward : DialogBase
     public required Node ComeBackimage;
     public required RubyBalance RubyBalance;
 
-    private int coinsOwed;
+    /// <summary>The coins of the slot that the dial stopped on, owed from then until they fly.</summary>
+    private CoinCredit? coinsOwed;
 
     private static List<coin> Slots => StaticInfo.dailycoin.coin;
 
@@ -83,7 +84,11 @@ public sealed partial class Dailyreward : DialogBase
         }
     }
 
-    protected override void OnAppQuit() => Pay();
+    protected override void OnAppQuit()
+    {
+        coinsOwed?.Settle();
+        coinsOwed = null;
+    }
 
     private Sprite PictureOf(coin slot) => CoinSprites[Array.IndexOf(Amounts, slot.number)];
 
@@ -109,7 +114,7 @@ public sealed partial class Dailyreward : DialogBase
     private void End()
     {
         var slot = Slots[drawnSlot];
-        (isRandom, coinsOwed) = (false, int.Parse(slot.number));
+        (isRandom, coinsOwed) = (false, CoinCredit.Hold(int.Parse(slot.number), "DailyWheel"));
         (StartButton.Node.Active, Finish.Active) = (false, true);
         COINimage.Find<Text>("Text").Value = $"+{slot.number}";
         COINimage.Find<Image>("Image").Sprite = PictureOf(slot);
@@ -128,10 +133,10 @@ public sealed partial class Dailyreward : DialogBase
 
     private void Pay()
     {
-        if (coinsOwed > 0)
+        if (coinsOwed is not null)
         {
-            CoinMoveAni.AddCoinAndMove("DailyWheel", RubyBalance.ruby.Node, Node.Position, coinsOwed);
-            coinsOwed = 0;
+            CoinMoveAni.Carry(coinsOwed.Release(), RubyBalance.ruby.Node, Node.Position);
+            coinsOwed = null;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class PanTipDialog : DialogBase
     private bool isClickVideoButtton;
     private bool isSettled;
 
+    /// <summary>The prize's coins, owed from the moment that this window shows them until they fly.</summary>
+    private CoinCredit? prizeCoins;
+
     private PanPrize Prize => PanPrize.All[(int)type];
 
     public void OnCloseClick() => Close();
@@ -46,6 +49,12 @@ public sealed class PanTipDialog : DialogBase
         Find("HintCaption").Active = !isCoins;
         Find("Collect").Active = isCoins;
         SetButtonState(type != PanDialog.PanRewardType.Hint_1);
+        prizeCoins = isCoins ? CoinCredit.Hold(Prize.Coins, "DailyWheel") : null;
+        if (type == PanDialog.PanRewardType.Hint_1)
+        {
+            // Granted as soon as it is shown, so that no way out can lose it; leaving the window uses it.
+            ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
+        }
     }
 
     protected override void OnAppQuit() => Settle();
@@ -54,6 +63,11 @@ public sealed class PanTipDialog : DialogBase
     {
         // Granted at once, so that a quit cannot lose it.
         ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
+        UseHintSoon();
+    }
+
+    private static void UseHintSoon()
+    {
         TimerManager.SetTimeOut(UseHint, AfterCloseMilliseconds);
 
         static void UseHint()
@@ -80,6 +94,9 @@ public sealed class PanTipDialog : DialogBase
         }
         else
         {
+            // The video's coins take the place of the prize's.
+            prizeCoins?.Withdraw();
+            prizeCoins = null;
             AddCoin(Prize.VideoCoins, "DailyWheel_Video");
         }
     }
@@ -107,11 +124,13 @@ public sealed class PanTipDialog : DialogBase
         // A watched video's reward replaces the prize, and arrives even after this window has gone.
         if (type == PanDialog.PanRewardType.Hint_1)
         {
-            GrantHint();
+            UseHintSoon();
         }
-        else if (Prize.Coins > 0 && !ViewButton.IsReward)
+        else if (prizeCoins is not null && !ViewButton.IsReward)
         {
-            AddCoin(Prize.Coins, "DailyWheel");
+            CoinMoveAni.Carry(prizeCoins.Release(), MainScreen.instance.coinTarget, ViewButton.Node.Position);
         }
+
+        prizeCoins = null;
     }
 }

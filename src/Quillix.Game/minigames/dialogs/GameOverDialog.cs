@@ -1,7 +1,7 @@
 /// <summary>A window at the end of a run. However it is left, the finished run is recorded and paid once.</summary>
 public abstract class GameOverDialog : DialogBase
 {
-    protected const string CoinSource = "MiniGame";
+    protected const string CoinSource = MiniGamesManager.CoinSource;
 
     public required AdVideoButton adVideoBtn;
 
@@ -28,11 +28,18 @@ public abstract class GameOverDialog : DialogBase
 
     protected override void OnAppQuit() => PayAtOnce();
 
-    private static void PayAtOnce()
+    private static void PayAtOnce() => Pay(MiniGamesManager.Settle());
+
+    /// <summary>Pays a run's coins at once. A run worth nothing is not reported.</summary>
+    protected static void Pay(CoinCredit? credit)
     {
-        if (MiniGamesManager.Settle() is > 0 and var coins)
+        if (credit is { CoinCount: > 0 })
         {
-            GameUser.AddUserCoin(coins, CoinSource);
+            credit.Settle();
+        }
+        else
+        {
+            credit?.Withdraw();
         }
     }
 }

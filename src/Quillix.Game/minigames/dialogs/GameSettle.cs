@@ -31,7 +31,18 @@ public sealed class GameSettle : GameOverDialog
         adVideoBtn.Node.Active = SdkManager.IsAdReadyed(MiniGameScreen.AdUnitType);
     }
 
-    public override void OnShow() => Fly(MiniGamesManager.Settle(), CoinSource);
+    public override void OnShow()
+    {
+        var credit = MiniGamesManager.Settle();
+        if (credit is { CoinCount: > 0 })
+        {
+            CoinMoveAni.Carry(credit.Release(), balance, Species.Position);
+        }
+        else
+        {
+            Pay(credit);
+        }
+    }
 
     public void Restartbtn()
     {

@@ -6,6 +6,9 @@ public static partial class MiniGamesManager
 {
     public const int Lives = 3;
 
+    /// <summary>The source of the coins that a run's score is worth.</summary>
+    public const string CoinSource = "MiniGame";
+
     private const int PointsPerAnswer = 10;
     private const int PointsPerCoin = 10;
 
@@ -15,6 +18,9 @@ public static partial class MiniGamesManager
     private static int energy = Lives;
     private static int uniqueWordsNum;
     private static bool isSettled;
+
+    /// <summary>The coins of a run whose lives have run out, owed unless a revive takes them back.</summary>
+    private static CoinCredit? owedForRun;
 
     public static MiniGamesResult miniGamesResult { get; } = new();
 
@@ -53,6 +59,13 @@ public static partial class MiniGamesManager
         }
 
         (result.score, result.energy, result.isGameOver) = ($"{score}", energy, energy == 0);
+        if (result.isGameOver && owedForRun is null && !isSettled)
+        {
+            // Whatever ends the game from here on, the save that holds the best score holds the run's coins.
+            RecordBestScore();
+            owedForRun = CoinCredit.Hold(Coins, CoinSource);
+        }
+
         if (result is { isGameOver: true, revivedCount: 0 })
         {
             Event("MiniGame_Dying", gamesMode).Add("score", result.score).Send();
@@ -65,6 +78,8 @@ public static partial class MiniGamesManager
     {
         miniGamesResult.revivedCount++;
         energy = Lives;
+        owedForRun?.Withdraw();
+        owedForRun = null;
     }
 
     public static MiniGamesOverInfo GetGameOverInfo()
@@ -86,17 +101,21 @@ public static partial class MiniGamesManager
         }
     }
 
-    /// <summary>Closes a run that has no lives left, and gives the coins to pay for it: none the second time.</summary>
-    public static int Settle()
+    /// <summary>
+    /// Closes a run that has no lives left, and hands over the coins owed for it, to be flown or settled: none the
+    /// second time.
+    /// </summary>
+    public static CoinCredit? Settle()
     {
         if (energy > 0 || isSettled)
         {
-            return 0;
+            return null;
         }
 
         isSettled = true;
         RecordBestScore();
-        return Coins;
+        (var credit, owedForRun) = (owedForRun ?? CoinCredit.Hold(Coins, CoinSource), null);
+        return credit;
     }
 
     /// <summary>Starts an analytics event about a mode.</summary>

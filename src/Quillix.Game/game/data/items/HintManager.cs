@@ -1,10 +1,15 @@
 /// <summary>Pays for hints and light hints.</summary>
 public static class HintManager
 {
+    /// <summary>Whether the player owns one or has the coins for one.</summary>
+    public static bool CanPay(ItemType type) =>
+        type is ItemType.Hint or ItemType.ShineHint
+        && (ItemManager.GetUserItem(type) is { count: > 0 } || GameUser.UserCoin >= PriceOf(type));
+
     /// <summary>Pays for one with an owned item, or else with coins; false when the player cannot.</summary>
     public static bool UserItem(ItemType type)
     {
-        if (type is not (ItemType.Hint or ItemType.ShineHint))
+        if (!CanPay(type))
         {
             return false;
         }

@@ -32,9 +32,12 @@ public sealed class WordCell : Component
     /// <summary>Whether the letter is hidden and no hint is on its way here.</summary>
     public bool CanTakeHint => !isShowed && !isHinted;
 
+    /// <summary>The source of the coins that stars pay.</summary>
+    public const string StarSource = "WordCellStar";
+
     /// <summary>Flies a coin for each star to the balance.</summary>
     public static void PayStars(int stars, Vector2 from) =>
-        CoinMoveAni.AddCoinAndMove("WordCellStar", MainScreen.instance.coinTarget, from, stars);
+        CoinMoveAni.AddCoinAndMove(StarSource, MainScreen.instance.coinTarget, from, stars);
 
     /// <summary>Sizes the cell, which stays unseen until it enters.</summary>
     public void Build(char letter, bool hasStar, float size)

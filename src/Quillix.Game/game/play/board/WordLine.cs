@@ -6,6 +6,9 @@ public sealed class WordLine : Component
     private const float LetterInterval = 0.1f;
     private const float WaveInterval = 0.06f;
 
+    /// <summary>The coins of the row's stars, owed from the word on and flown when its letters have landed.</summary>
+    private CoinCredit? starCoins;
+
     public string answer { get; private set; } = "";
 
     public List<WordCell> cells { get; } = [];
@@ -51,6 +54,13 @@ public sealed class WordLine : Component
     public void ShowAnswer(Action? onComplete = null)
     {
         cells.ForEach(cell => cell.isShowed = true);
+
+        // A star that a hint has collected pays again with its word.
+        if (cells.Count(cell => cell.isStarCell) is > 0 and var stars)
+        {
+            starCoins = CoinCredit.Open(stars, WordCell.StarSource);
+        }
+
         Run(IEShowAnswer(onComplete));
     }
 
@@ -83,12 +93,19 @@ public sealed class WordLine : Component
             yield return Wait.Seconds(LetterInterval);
         }
 
-        // A star that a hint has collected pays again with its word.
-        if (cells.Count(cell => cell.isStarCell) is > 0 and var stars)
+        if (starCoins is not null)
         {
-            WordCell.PayStars(stars, Node.WorldRect.Center);
+            CoinMoveAni.Carry(starCoins, MainScreen.instance.coinTarget, Node.WorldRect.Center);
+            starCoins = null;
         }
 
         oncomplete?.Invoke();
+    }
+
+    /// <summary>Leaving the board ends the flight of the letters, but not the debt of their stars.</summary>
+    protected override void OnDeactivate()
+    {
+        starCoins?.Settle();
+        starCoins = null;
     }
 }

@@ -38,7 +38,7 @@ public abstract class HintButton(ItemType item, string eventName) : Component
             .Add("level", level.id).Add("coin", costText.Value).Add("storage", GameUser.UserCoin).Send();
     }
 
-    /// <summary>Takes the payment and reveals, unless there is nothing left to reveal.</summary>
+    /// <summary>Reveals and takes the payment, unless there is nothing left to reveal.</summary>
     protected void Use()
     {
         if (!WordCellBoard.instance.CanTakeHint)
@@ -46,11 +46,14 @@ public abstract class HintButton(ItemType item, string eventName) : Component
             return;
         }
 
-        if (HintManager.UserItem(item))
+        if (HintManager.CanPay(item))
         {
             var button = Node.Get<Button>();
             button.Enabled = false;
+
+            // The letters are stored first: a payment in coins writes the save, which must hold what it bought.
             Reveal(particleStartPos.Position, () => button.Enabled = true);
+            HintManager.UserItem(item);
         }
         else
         {

@@ -9,6 +9,9 @@ public sealed class AdDialog : DialogBase
     private string fromView = "";
     private bool isClaimed;
 
+    /// <summary>The video's coins, owed from the moment this window shows them.</summary>
+    private CoinCredit? credit;
+
     private string Source => $"{fromView}_Video";
 
     /// <summary>Takes a pair of the video button's id and the coins.</summary>
@@ -16,6 +19,7 @@ public sealed class AdDialog : DialogBase
     {
         (fromView, coinCount) = data as (string, int)? ?? ("", 0);
         isClaimed = false;
+        credit = CoinCredit.Hold(coinCount, Source);
         info.Value = $"Congratulations! You earned {coinCount} coins.";
     }
 
@@ -58,11 +62,8 @@ public sealed class AdDialog : DialogBase
 
     protected override void OnAppQuit()
     {
-        if (!isClaimed)
-        {
-            isClaimed = true;
-            GameUser.AddUserCoin(coinCount, Source);
-        }
+        isClaimed = true;
+        credit?.Settle();
     }
 
     private static void LogPop() => EventBuilder.Create("Coin_Claim_Pop").Send();
@@ -77,6 +78,9 @@ public sealed class AdDialog : DialogBase
         isClaimed = true;
         EventBuilder.Create("Coin_Claim_Click").Add("vol", coinCount).Send();
         getCoinsBtn.Enabled = closeBtn.Enabled = false;
-        CoinMoveAni.AddCoinAndMove(Source, RubyBalance.Find("Ruby"), getCoinsBtn.Node.Position, coinCount, onCredited);
+        if (credit is not null)
+        {
+            CoinMoveAni.Carry(credit.Release(), RubyBalance.Find("Ruby"), getCoinsBtn.Node.Position, onCredited);
+        }
     }
 }

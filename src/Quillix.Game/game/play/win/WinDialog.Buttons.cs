@@ -20,7 +20,7 @@ public sealed partial class WinDialog
         if (coins != 0)
         {
             BeginLeaving();
-            owed = isShowLevelPassVideo ? WinReward.LevelVideo : WinReward.SectionVideo;
+            Owe((isShowLevelPassVideo ? WinReward.LevelVideo : WinReward.SectionVideo).Hold());
         }
     }
 

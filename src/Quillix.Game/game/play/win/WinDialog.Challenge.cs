@@ -15,9 +15,10 @@ public sealed partial class WinDialog
         var fill = progress.Find<Image>("Progress/Jindutiao");
         var (coinImage, continueButton) = (prize.Find("CoinImage"), prize.Find("ContinueBtn"));
 
-        owed = WinReward.Challenge(WonLevel.difficultly);
+        var reward = ChallengeDialog.instance.TakePrize() ?? WinReward.Challenge(WonLevel.difficultly).Hold();
+        owed = reward;
         heading.Value = "Daily Challenge";
-        coinImage.Find<Text>("CoinNum").Value = $"{owed.Coins}";
+        coinImage.Find<Text>("CoinNum").Value = $"{reward.CoinCount}";
         fill.FillAmount = (PrefsManager.GetInt(ChallengeDialog.instance.currentDate) - 1) * ChallengeShare;
         coinImage.Active = continueButton.Active = false;
         progress.Active = prize.Active = true;

@@ -102,7 +102,7 @@ public sealed partial class WinDialog
 
         isShowLevelPassVideo = mayOfferVideo
             && (isSecondWin || Dice.Range(0, 100) <= StaticInfo.gameCfg?.LevelVideo_Rt);
-        owed = isSectionOver ? WinReward.Section : null;
+        Owe(isSectionOver ? WinReward.Section.Hold() : null);
         curNextButton = Find(isSectionOver || isShowLevelPassVideo ? "NextButton_Text" : "NextButton_Image");
         Find("Award").Active = isSectionUnlock || isShowLevelPassVideo;
         CoinDisplay.Active = !isShowLevelPassVideo;

@@ -12,8 +12,11 @@ public sealed partial class WinDialog : CelebrationDialog
     private Node coinTarget = null!;
     private Text heading = null!;
 
-    /// <summary>What the player has won but has not been given yet.</summary>
-    private WinReward? owed;
+    /// <summary>
+    /// What the player has won but has not been given yet. It is owed in the store from the moment of the win, so
+    /// that the save which records the win records these coins too.
+    /// </summary>
+    private CoinCredit? owed;
 
     /// <summary>True once a button or a watched video has chosen the way out.</summary>
     private bool isLeaving;
@@ -66,28 +69,29 @@ public sealed partial class WinDialog : CelebrationDialog
         Timer.Schedule(this, 0.01f, () => Fireworks.Play(1));
     }
 
-    protected override void PayWhatIsOwed()
-    {
-        if (TakeOwed() is { } reward)
-        {
-            GameUser.AddUserCoin(reward.Coins, reward.Source);
-        }
-    }
+    protected override void PayWhatIsOwed() => TakeOwed()?.Settle();
 
     /// <summary>Flies what is owed, if anything, into the balance, and ends when it has been counted.</summary>
     private IEnumerable<Wait> FlyWhatIsOwed(Node from)
     {
-        if (TakeOwed() is { } reward)
+        if (TakeOwed() is { } credit)
         {
             var isCredited = false;
-            CoinMoveAni.AddCoinAndMove(reward.Source, coinTarget, from.Position, reward.Coins, () => isCredited = true);
+            CoinMoveAni.Carry(credit.Release(), coinTarget, from.Position, () => isCredited = true);
             yield return Wait.Until(() => isCredited);
         }
     }
 
-    private WinReward? TakeOwed()
+    /// <summary>Owes a reward in place of whatever was owed before.</summary>
+    private void Owe(CoinCredit? credit)
     {
-        (var reward, owed) = (owed, null);
-        return reward;
+        owed?.Withdraw();
+        owed = credit;
+    }
+
+    private CoinCredit? TakeOwed()
+    {
+        (var credit, owed) = (owed, null);
+        return credit;
     }
 }

@@ -11,4 +11,7 @@ public sealed record WinReward(int Coins, string Source)
 
     public static WinReward Challenge(int difficulty) =>
         new(difficulty switch { 0 => 50, 1 => 70, _ => 100 }, "ChallengeReward");
+
+    /// <summary>Owes these coins from now on, to be paid when the window lets them go.</summary>
+    public CoinCredit Hold() => CoinCredit.Hold(Coins, Source);
 }

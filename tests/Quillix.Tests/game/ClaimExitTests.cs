@@ -1,0 +1,250 @@
+namespace Quillix.Tests;
+
+/// <summary>
+/// Whatever ends the game at a claim's worst moment, the next start holds the claim with all that it grants, once.
+/// </summary>
+public sealed class ClaimExitTests
+{
+    private const string Today = "20270317";
+
+    private static readonly Save OnTheMap = Saves.AtLevel(40).WithMapVisited();
+    private static readonly Save OneChapterDone = Saves.AtLevel(29).WithMapVisited();
+    private static readonly Save WithLightHint = Saves.AtLevel(10).WithCoins(400)
+        .With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true);
+
+    public enum Exit
+    {
+        /// <summary>The system ends a game that waits in the background.</summary>
+        MinimiseThenKill,
+
+        /// <summary>The process dies at once, with what the claim itself has written.</summary>
+        Kill,
+
+        /// <summary>The process dies just after the game has written its store for whatever reason.</summary>
+        KillAfterAWrite,
+
+        /// <summary>The window is closed.</summary>
+        Quit,
+    }
+
+    /// <summary>Brings a player to the moment, and reads what the next start must find.</summary>
+    /// <param name="WritesItself">Whether making the claim writes the save, so that a kill at once finds it.</param>
+    private sealed record Claim(
+        Save Save, Action<Player> ReachTheMoment, Func<string> Read, string Expected, bool WritesItself = false);
+
+    private static readonly Dictionary<string, Claim> Claims = new()
+    {
+        ["a paid hint, at once"] = new(
+            Saves.AtLevel(10), player => player.Tap("Tishidiban"), () => $"{GameUser.UserCoin} coins, {Shown} shown",
+            "50 coins, 1 shown", WritesItself: true),
+
+        ["a paid hint, with its letter on the board"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.Tap("Tishidiban");
+                player.Wait(1.5f);
+            },
+            () => $"{GameUser.UserCoin} coins, {Shown} shown",
+            "50 coins, 1 shown", WritesItself: true),
+
+        ["a paid light hint, at once"] = new(
+            WithLightHint, player => player.Tap("LightHint"), () => $"{GameUser.UserCoin} coins, {Shown} shown",
+            "120 coins, 3 shown", WritesItself: true),
+
+        ["a gift step of coins and a hint"] = new(
+            OnTheMap.WithGiftsClaimed(1),
+            player =>
+            {
+                player.OpenFromMap("DailyGift/DailyGift");
+                player.ClaimGift();
+            },
+            () => $"{GameUser.UserCoin} coins, {Hints} hints, {GiftLadder.StepsClaimed} steps",
+            "120 coins, 1 hints, 2 steps", WritesItself: true),
+
+        ["an activity tier of coins and a hint"] = new(
+            OnTheMap.WithCoins(300).AtPromptStep(3),
+            player =>
+            {
+                player.Tap("Home/Play");
+                player.Tap("GoBtn");
+                player.Tap("Tier1/GoOrClaimBtn");
+                3.Times(() => player.Buy("400"));
+                player.GoBack();
+                player.Tap("Events/PayActivity");
+                player.Tap("Tier2/GoOrClaimBtn");
+            },
+            () => $"{GameUser.UserCoin} coins, {Hints} hints",
+            "1600 coins, 1 hints", WritesItself: true),
+
+        ["the section's coins in the win window"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.WinLevel();
+                player.WaitUntil(() => player.CanTap("NextButton_Text"));
+            },
+            () => $"{GameUser.UserCoin} coins, level {UserLevel.unlockedLevelId}",
+            "123 coins, level 11"),
+
+        ["a daily challenge's prize in the win window"] = new(
+            OnTheMap,
+            player =>
+            {
+                player.EnterChallenge("Easy");
+                player.WinLevel();
+                player.WaitForWindow(DialogType.Win);
+                player.Wait(0.5f);
+            },
+            () => $"{GameUser.UserCoin} coins, {PrefsManager.GetInt(Today)} star",
+            "154 coins, 1 star"),
+
+        ["a watched video's coins in the claim window"] = new(
+            OneChapterDone,
+            player =>
+            {
+                player.Open(DialogType.ChapterClear);
+                player.SpinChapterReels();
+                player.WaitUntil(() => player.CanTap("PlayVideoBtn"));
+                player.Tap("PlayVideoBtn");
+                player.WatchVideo();
+                player.WaitForWindow(DialogType.AdWindows);
+            },
+            () => $"{GameUser.UserCoin} coins",
+            "448 coins"),
+
+        ["a finished mini game at the revive offer"] = new(
+            Saves.AtLevel(64).WithMapVisited(),
+            player =>
+            {
+                player.OpenMiniGame(MiniGamesMode.MoleMode);
+                player.WinStages(MiniGamesMode.MoleMode, 2);
+                player.RunOutOfLives();
+                player.WaitForWindow(DialogType.MiniGamesReviveDialog);
+            },
+            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
+            "102 coins, best 20"),
+
+        ["the stars of a word whose letters are still flying"] = new(
+            Saves.AtLevel(9),
+            player =>
+            {
+                player.WaitForLevel();
+                var starred = WordCellBoard.instance.lines.First(line => line.cells.Count(cell => cell.isStarCell) == 2);
+                player.Spell(starred.answer);
+            },
+            () => $"{GameUser.UserCoin} coins",
+            "103 coins"),
+
+        ["an achievement's count-up"] = new(
+            OnTheMap.With("unlockLevelsprogress", 63),
+            player =>
+            {
+                player.OpenFromMap("Achieve");
+                player.Tap("ClaimButton");
+                WaitIntoTheCountUp(player);
+            },
+            () => $"{GameUser.UserCoin} coins, {PrefsManager.GetInt("unlockLevelscatchTimes")} claimed",
+            "120 coins, 1 claimed"),
+
+        ["the jar's count-up"] = new(
+            Saves.AtLevel(10).With("extra_progress", 7),
+            player =>
+            {
+                player.Tap("ExtraWord");
+                player.Tap("Collect");
+                WaitIntoTheCountUp(player);
+            },
+            () => $"{GameUser.UserCoin} coins, jar at {UserLevel.extraProgress}",
+            "115 coins, jar at 2"),
+
+        ["the mail's count-up"] = new(
+            OnTheMap,
+            player =>
+            {
+                player.Tap("Buttons/message");
+                player.Tap("GetBtn");
+                WaitIntoTheCountUp(player);
+            },
+            () => $"{GameUser.UserCoin} coins, offered {NotifactionAdReward.IsOffered}",
+            "125 coins, offered False"),
+
+        ["the chapter chest's count-up"] = new(
+            OneChapterDone,
+            player =>
+            {
+                player.Open(DialogType.ChapterClear);
+                player.SpinChapterReels();
+                WaitIntoTheCountUp(player);
+            },
+            () => $"{GameUser.UserCoin} coins, unclaimed {ChapterClaims.HasUnclaimed}",
+            "274 coins, unclaimed False"),
+    };
+
+    private static int Shown => WordCellBoard.instance.cells.Count(cell => cell.isShowed);
+
+    private static int Hints => ItemManager.GetUserItem(ItemType.Hint)?.count ?? 0;
+
+    public static TheoryData<string, Exit> Moments => [.. Claims.SelectMany(claim => Enum.GetValues<Exit>()
+        .Where(exit => exit != Exit.Kill || claim.Value.WritesItself)
+        .Select(exit => new TheoryDataRow<string, Exit>(claim.Key, exit)))];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_claim_survives_every_exit_whole_and_pays_once(string claim, Exit exit)
+    {
+        var (save, reachTheMoment, read, expected, _) = Claims[claim];
+        using var device = new Device(save);
+        device.Run(player =>
+        {
+            if (ViewManager.currentScreen == Screens.Main)
+            {
+                player.WaitForLevel();
+            }
+
+            reachTheMoment(player);
+            End(player, exit);
+        });
+
+        device.Run(player =>
+        {
+            if (ViewManager.currentScreen == Screens.Main)
+            {
+                player.WaitForLevel();
+            }
+
+            Assert.Equal(expected, read());
+            player.Wait(3);
+            Assert.Equal(expected, read());
+        });
+    }
+
+    /// <summary>Waits for the first coins of a count-up, and then one frame more.</summary>
+    private static void WaitIntoTheCountUp(Player player)
+    {
+        var before = GameUser.UserCoin;
+        player.WaitUntil(() => GameUser.UserCoin != before);
+        player.Step();
+    }
+
+    private static void End(Player player, Exit exit)
+    {
+        switch (exit)
+        {
+            case Exit.MinimiseThenKill:
+                player.SendToBackground();
+                player.Kill();
+                break;
+            case Exit.Kill:
+                player.Kill();
+                break;
+            case Exit.KillAfterAWrite:
+                PrefsManager.ManualySave();
+                player.Kill();
+                break;
+            default:
+                player.Quit();
+                break;
+        }
+    }
+}
