@@ -60,6 +60,15 @@ internal static class PlayShots
         player.Wait(1.2f);
     });
 
+    // The step comes over the level while the guided word still fades above the wheel.
+    public static readonly Shot TutorialSecondWordFading = new(Saves.NewPlayer, player =>
+    {
+        player.Spell("TO");
+        var firstStep = TutoiralManager.currentID;
+        player.WaitUntil(() => TutoiralManager.currentID != firstStep);
+        player.Wait(0.1f);
+    });
+
     public static readonly Shot MainShuffle = new(Saves.AtLevel(28), player =>
     {
         player.WaitForLevel();

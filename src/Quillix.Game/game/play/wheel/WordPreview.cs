@@ -17,6 +17,7 @@ public sealed class WordPreview : Component
     public string word = "";
 
     private Tween? fade;
+    private bool isActive;
 
     public static WordPreview instance { get; private set; } = null!;
 
@@ -34,14 +35,22 @@ public sealed class WordPreview : Component
         content.ScaleTo(1, 0.15f);
     }
 
-    public void SetText(string value) => text.Value = value;
+    public void SetText(string value)
+    {
+        text.Value = value;
+        Show();
+    }
 
     public string GetText() => text.Value;
 
     public void ClearText() => SetText("");
 
-    /// <summary>Shows or hides the box. An empty one never shows.</summary>
-    public void SetActive(bool isActive) => content.Active = isActive && text.Value.Length > 0;
+    /// <summary>Shows or hides the box. An empty one never shows, so emptying the text hides it too.</summary>
+    public void SetActive(bool isActive)
+    {
+        this.isActive = isActive;
+        Show();
+    }
 
     public void FadeIn()
     {
@@ -50,10 +59,16 @@ public sealed class WordPreview : Component
         content.Alpha = 1;
     }
 
+    /// <summary>Fades the box away from its alpha, which <see cref="FadeIn"/> sets to 1.</summary>
     public void FadeOut()
     {
-        fade?.Kill();
-        fade = Tween.Value(content, 1, 0, FadeSeconds, OnUpdate).Ease(Ease.InCubic);
+        // A window or a tutorial step that opens while a word fades asks again: that fade goes on from where it is.
+        if (fade is { IsRunning: true })
+        {
+            return;
+        }
+
+        fade = Tween.Value(content, content.Alpha, 0, FadeSeconds, OnUpdate).Ease(Ease.InCubic);
     }
 
     public void SetAnswerColor() => background.Color = answerColor;
@@ -74,4 +89,6 @@ public sealed class WordPreview : Component
     protected override void OnCreate() => instance = this;
 
     private void OnUpdate(float value) => content.Alpha = value;
+
+    private void Show() => content.Active = isActive && text.Value.Length > 0;
 }
