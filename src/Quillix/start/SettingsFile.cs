@@ -9,6 +9,7 @@ internal static partial class SettingsFile
 {
     /// <summary>Far more than any settings file holds; a path such as "/dev/zero" never ends.</summary>
     private const int MostBytes = 1 << 20;
+    private const int ChunkBytes = 1 << 14;
 
     /// <exception cref="StartException">A file is unreadable, or holds an unknown key or an unfit value.</exception>
     public static Settings Load(string shippedPath, string? overridesPath)
@@ -48,15 +49,21 @@ internal static partial class SettingsFile
     private static string ReadText(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        var bytes = new byte[MostBytes + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > MostBytes)
+        using var bytes = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (file.Read(chunk) is > 0 and var count)
         {
-            throw new IOException($"It holds more than {MostBytes >> 20} MiB.");
+            if (bytes.Length + count > MostBytes)
+            {
+                throw new IOException($"It holds more than {MostBytes >> 20} MiB.");
+            }
+
+            bytes.Write(chunk, 0, count);
         }
 
         // Read as a whole file is read: a mark at the start may name the encoding, else it is UTF-8.
-        using var text = new StreamReader(new MemoryStream(bytes, 0, length));
+        bytes.Position = 0;
+        using var text = new StreamReader(bytes);
         return text.ReadToEnd();
     }
 
