@@ -21,12 +21,12 @@ internal static class JsonFile
         }
     }
 
-    /// <summary>Keeps the value. A failure is logged, and the run goes on without it.</summary>
+    /// <summary>Keeps the value, moved over the old file whole. A failure is logged, and the run goes on.</summary>
     public static void Write<T>(string path, T value, JsonTypeInfo<T> type)
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(value, type));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, type));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

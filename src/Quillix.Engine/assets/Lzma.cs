@@ -46,7 +46,7 @@ public static class Lzma
             dictionary, (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(dictionary), needed));
 
         using var decoder = LzmaStream.Create(header[..PropertiesSize], input, input.Length - HeaderSize, length);
-        using var output = File.Create(plainPath);
+        using var output = new FileStream(ScratchFile.Create(plainPath), FileAccess.Write);
         var buffer = new byte[BufferSize];
         while (decoder.Read(buffer, 0, buffer.Length) is > 0 and var count)
         {

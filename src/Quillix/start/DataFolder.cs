@@ -23,7 +23,7 @@ internal sealed class DataFolder(string fullName, FileStream lockFile) : IDispos
             lockFile = new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file left by an earlier run opens even in a folder that takes no new files.
-            File.Create(Path.Combine(folder, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
+            ScratchFile.Create(Path.Combine(folder, ProbeName), options: FileOptions.DeleteOnClose).Dispose();
             return new(folder, lockFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -14,8 +14,32 @@ public sealed class StartTests : IDisposable
     [InlineData("--size 0x960", "'0x960' is not a size")]
     [InlineData("--size 540x99999999999", "is not a size")]
     [InlineData("--settings nowhere.json", "'nowhere.json' cannot be read")]
+    [InlineData("--settings /dev/zero", "'/dev/zero' cannot be read: It holds more than 1 MiB.")]
+    [InlineData("--settings /", "'/' cannot be read")]
     public void A_bad_option_is_refused_in_one_line(string options, string complaint) =>
         AssertRefused(["--data-dir", DataFolder, .. options.Split(' ')], complaint);
+
+    [Fact]
+    public void Settings_from_a_pipe_that_never_ends_are_refused_in_one_line()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "This test makes a named pipe as Linux does.");
+        var pipes = Directory.CreateTempSubdirectory("quillix-pipe-");
+        try
+        {
+            var pipe = Path.Combine(pipes.FullName, "settings");
+            using (var make = new ChildProcess("mkfifo", [pipe]))
+            {
+                Assert.Equal(0, make.WaitForExit());
+            }
+
+            using var writer = new ChildProcess("sh", ["-c", $"yes '{{}}' > '{pipe}'"]);
+            AssertRefused(["--data-dir", DataFolder, "--settings", pipe], "cannot be read: It holds more than 1 MiB.");
+        }
+        finally
+        {
+            pipes.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void Without_a_display_the_game_says_so()
@@ -55,11 +79,26 @@ public sealed class StartTests : IDisposable
     [InlineData("""{ "Ads": "Sometimes" }""", "at 'Ads'")]
     [InlineData("""{ "StoreLink": null }""", "at 'StoreLink'")]
     [InlineData("""{ "StoreLnik": "" }""", "at 'StoreLnik'")]
+    [InlineData("""{ "SupportAddress": "\uD800" }""", "cannot be read: Cannot read incomplete UTF-16")]
+    [InlineData("""{ "SupportAddress": "a\uDC00" }""", "cannot be read: Cannot read invalid UTF-16")]
+    [InlineData("""{ "\uD800": "" }""", "cannot be read")]
     public void Malformed_settings_are_refused(string json, string complaint)
     {
         var refusal = Assert.Throws<StartException>(() => SettingsFile.Load(Write("settings.json", json), null));
 
         Assert.Contains(complaint, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(1 << 20, true)]
+    [InlineData((1 << 20) + 1, false)]
+    public void Settings_are_read_up_to_a_mebibyte(int size, bool isRead)
+    {
+        var path = Write("given.json", $"{new string(' ', size - 2)}{{}}");
+
+        var loading = Record.Exception(() => SettingsFile.Load(path, null));
+
+        Assert.Equal(isRead, loading is null);
     }
 
     [Fact]

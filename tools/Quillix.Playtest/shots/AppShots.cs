@@ -21,5 +21,13 @@ internal static class AppShots
         player.Wait(1);
     });
 
+    /// <summary>A disk that refuses the save, as a folder in the way of its scratch file makes it.</summary>
+    public static readonly Shot SaveRefused = new(Saves.AtLevel(12), player =>
+    {
+        Directory.CreateDirectory(PrefsManager.GetSaveFilePath() + ".tmp");
+        GameUser.AddUserCoin(1);
+        player.Wait(1);
+    });
+
     public static readonly Shot NetErrorTip = new(Saves.NewPlayer, player => player.Open(DialogType.NetErrorTip));
 }

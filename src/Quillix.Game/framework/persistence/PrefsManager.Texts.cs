@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Framework.Manager;
 
 // The copies of the start-up texts that are kept beside the save file.
@@ -7,8 +5,19 @@ public static partial class PrefsManager
 {
     private const int OlderVersionsToClear = 3;
 
-    public static void WriteStringAsJson(string fileName, string text) =>
-        AtomicFile.TryWrite(JsonPath(fileName), Encoding.UTF8.GetBytes(text));
+    /// <summary>Also makes the folder. A failure, which leaves the old file, is logged.</summary>
+    public static void WriteStringAsJson(string fileName, string text)
+    {
+        var path = JsonPath(fileName);
+        try
+        {
+            FileHelper.WriteTextToFile(path, text);
+        }
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
+        {
+            Log.Error($"PrefsManager Write Error:{path}", exception.Message);
+        }
+    }
 
     /// <summary>This version's copy of a start-up text, made from the packaged text when it is missing.</summary>
     public static string ReadFileAsString(string fileName)

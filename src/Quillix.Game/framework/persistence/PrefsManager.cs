@@ -9,6 +9,8 @@ public static partial class PrefsManager
     public const string String_Empty = "";
 
     private const char ArraySeparator = ',';
+    private const string NotSavedMessage = "Your progress can't be saved right now.";
+    private const float NotSavedSeconds = 3;
 
     private static PrefsModel? _latestData;
 
@@ -22,7 +24,7 @@ public static partial class PrefsManager
     [AllowNull]
     private static SaveFile Disk
     {
-        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword);
+        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword, TellThatSavesFail);
         set;
     }
 
@@ -94,7 +96,7 @@ public static partial class PrefsManager
     /// <summary>Empties the store, on disk too.</summary>
     public static void DeleteAll() => Disk.Write(_latestData = new PrefsModel());
 
-    /// <summary>Writes the whole store. A failure is logged, and the next save tries again.</summary>
+    /// <summary>Writes the whole store. A failure is reported once, and the next save tries again.</summary>
     /// <param name="flushToDisk">Waits until the disk has it: for pause and quit, too slow for a frame.</param>
     public static void ManualySave(bool flushToDisk = false) => Disk.Write(Load(), flushToDisk);
 
@@ -109,14 +111,29 @@ public static partial class PrefsManager
 
     public static string GetSaveFileAsJson()
     {
-        Disk.EnsureExists();
+        _ = Load();
         return File.ReadAllText(GetSaveFilePath());
     }
 
+    /// <summary>The first access reads the file, which also deals with a missing one.</summary>
     private static PrefsModel Load()
     {
+        if (_latestData is null)
+        {
+            return _latestData = Disk.Read();
+        }
+
         Disk.EnsureExists();
-        return _latestData ??= Disk.Read();
+        return _latestData;
+    }
+
+    /// <summary>The toast comes with the game's canvas, which a run without a launcher lacks.</summary>
+    private static void TellThatSavesFail()
+    {
+        if (Toast.instance is { } toast)
+        {
+            toast.ShowMessage(NotSavedMessage, NotSavedSeconds);
+        }
     }
 
     private static void Set<T>(string key, T value) => Change(model => model.UpdateOrAddData(key, value));

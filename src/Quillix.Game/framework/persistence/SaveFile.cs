@@ -1,71 +1,147 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
 namespace Framework.Manager;
 
-/// <summary>The save store on disk, with a spare copy from the last good start to fall back on.</summary>
+/// <summary>
+/// The save store on disk, with a spare copy from the last good start to fall back on. A failing save is reported once,
+/// until a save succeeds again.
+/// </summary>
 /// <param name="codeword">Scrambles the text when given.</param>
-public sealed class SaveFile(string path, string? codeword = null)
+/// <param name="onFailing">Called when a save fails after one that succeeded, or the first one fails.</param>
+public sealed class SaveFile(string path, string? codeword = null, Action? onFailing = null)
 {
+    private const string WrongFormat = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
+
     // A coin count-up saves on many frames in a row, so the buffer and the lists' JSON are kept.
     private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly EncodedList<PrefsModel.StringItem, string> strings = new(PrefsJson.Default.StringList);
     private readonly EncodedList<PrefsModel.IntItem, int> ints = new(PrefsJson.Default.IntList);
     private readonly EncodedList<PrefsModel.FloatItem, float> floats = new(PrefsJson.Default.FloatList);
     private readonly EncodedList<PrefsModel.BoolItem, bool> bools = new(PrefsJson.Default.BoolList);
-    private bool lastWriteFailed;
+    private bool isFailing;
+    private bool hasBeenRead;
 
     private string BackupPath => path + ".bak";
 
     private string DamagedPath => path + ".bad";
 
-    /// <summary>Puts an empty store in place of a missing file, unless the disk has just refused a write.</summary>
+    /// <summary>Puts an empty store in place of a missing file, unless the disk refuses writes.</summary>
     public void EnsureExists()
     {
-        if (!lastWriteFailed && !File.Exists(path))
+        if (!isFailing && !File.Exists(path))
         {
             Write(new PrefsModel());
         }
     }
 
-    /// <summary>Always gives a model: the file's, else the spare copy's, else an empty one.</summary>
+    /// <summary>
+    /// Always gives a model: the file's, else the spare copy's, else an empty one. A damaged file gives way to a spare
+    /// copy that holds a store, and so at start-up does a missing or empty one, so that a store is never lost to an
+    /// empty one. Later, a missing or empty file is what was written.
+    /// </summary>
     public PrefsModel Read()
     {
-        if (!File.Exists(path))
+        var isStartUp = !hasBeenRead;
+        hasBeenRead = true;
+        PrefsModel? saved = null;
+        var isDamaged = false;
+        if (Directory.Exists(path))
         {
-            return new PrefsModel();
+            SetFolderAside();
+            isDamaged = true;
+        }
+        else if (File.Exists(path) && !TryRead(path, out saved))
+        {
+            KeepDamagedFile();
+            isDamaged = true;
         }
 
-        if (TryRead(path) is { } model)
+        if (saved is not null && !IsEmpty(saved))
         {
-            AtomicFile.TryWrite(BackupPath, Encode(model), flushToDisk: true);
-            return model;
+            BackUp(saved);
+            return saved;
         }
 
-        KeepDamagedFile();
-        var recovered = (File.Exists(BackupPath) ? TryRead(BackupPath) : null) ?? new PrefsModel();
-        Write(recovered, flushToDisk: true);
-        return recovered;
+        var mayRecover = isStartUp || isDamaged;
+        if (mayRecover && File.Exists(BackupPath) && TryRead(BackupPath, out var spare) && !IsEmpty(spare))
+        {
+            if (!isDamaged)
+            {
+                Log.Warn($"The save file {path} holds no store; the game goes on from {BackupPath}.");
+            }
+
+            Write(spare, flushToDisk: true);
+            return spare;
+        }
+
+        if (saved is null)
+        {
+            Write(saved = new PrefsModel(), flushToDisk: isDamaged);
+        }
+
+        return saved;
     }
 
-    public void Write(PrefsModel model, bool flushToDisk = false) =>
-        lastWriteFailed = !AtomicFile.TryWrite(path, Encode(model), flushToDisk);
+    public void Write(PrefsModel model, bool flushToDisk = false) => Save(Encode(model), flushToDisk);
 
-    public void WriteText(string json) =>
-        lastWriteFailed = !AtomicFile.TryWrite(path, Encoding.UTF8.GetBytes(Scramble(json)));
+    public void WriteText(string json) => Save(Encoding.UTF8.GetBytes(Scramble(json)), flushToDisk: false);
 
-    private PrefsModel? TryRead(string source)
+    private static bool IsEmpty(PrefsModel model) =>
+        model.StringData.Count + model.IntData.Count + model.FloatData.Count + model.BoolData.Count == 0;
+
+    private void Save(ReadOnlySpan<byte> contents, bool flushToDisk)
     {
         try
         {
-            return JsonSerializer.Deserialize(Scramble(File.ReadAllText(source)), PrefsJson.Default.PrefsModel)
+            FileHelper.CreateFolderOf(path);
+            AtomicFile.Write(path, contents, flushToDisk);
+            if (isFailing)
+            {
+                isFailing = false;
+                Log.Info($"PrefsManager saves again:{path}");
+            }
+        }
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
+        {
+            // A disk that refuses one save refuses the next few too: a save a second would fill the log.
+            if (!isFailing)
+            {
+                isFailing = true;
+                Log.Error($"PrefsManager Write Error:{path}", exception.Message);
+                onFailing?.Invoke();
+            }
+        }
+    }
+
+    private bool TryRead(string source, [NotNullWhen(true)] out PrefsModel? model)
+    {
+        try
+        {
+            model = JsonSerializer.Deserialize(Scramble(File.ReadAllText(source)), PrefsJson.Default.PrefsModel)
                 ?? throw new JsonException("The file holds no store.");
+            return true;
         }
         catch (Exception exception) when (exception is JsonException || FileHelper.IsFileError(exception))
         {
-            Log.Error($"SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : {exception.Message}");
-            return null;
+            Log.Error($"{WrongFormat}{exception.Message}");
+            model = null;
+            return false;
+        }
+    }
+
+    /// <summary>Copies the store for the next start to fall back on.</summary>
+    private void BackUp(PrefsModel model)
+    {
+        try
+        {
+            AtomicFile.Write(BackupPath, Encode(model), flushToDisk: true);
+        }
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
+        {
+            Log.Error($"PrefsManager Write Error:{BackupPath}", exception.Message);
         }
     }
 
@@ -74,7 +150,22 @@ public sealed class SaveFile(string path, string? codeword = null)
         try
         {
             // A copy, since a kill after a move would leave no file, and that reads as a new player.
-            File.Copy(path, DamagedPath, overwrite: true);
+            AtomicFile.Write(DamagedPath, File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
+        {
+            Log.Error($"PrefsManager Write Error:{DamagedPath}", exception.Message);
+        }
+    }
+
+    /// <summary>Moves a folder that has the save file's name out of its way, as damage.</summary>
+    private void SetFolderAside()
+    {
+        Log.Error($"{WrongFormat}{path} is a folder, which is set aside as {DamagedPath}.");
+        try
+        {
+            File.Delete(DamagedPath);
+            Directory.Move(path, DamagedPath);
         }
         catch (Exception exception) when (FileHelper.IsFileError(exception))
         {

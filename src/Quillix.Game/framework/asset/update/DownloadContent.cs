@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Framework.Asset;
 
@@ -24,7 +25,7 @@ public sealed class DownloadContent : IDisposable
     {
         FileFullName = fileName;
         FileHelper.CreateFolderOf(fileName);
-        FS = new FileStream(TempFileFullName, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, 0);
+        FS = new FileStream(OpenTemporary(isNew), FileAccess.ReadWrite, 0);
         if (!isNew && ReadLastModified(out var lastModified))
         {
             LastModified = lastModified;
@@ -138,4 +139,13 @@ public sealed class DownloadContent : IDisposable
     }
 
     public void Dispose() => FS.Dispose();
+
+    /// <summary>An earlier attempt's file to go on with, or else a new one: never a link.</summary>
+    private SafeFileHandle OpenTemporary(bool isNew)
+    {
+        var earlier = new FileInfo(TempFileFullName);
+        return isNew || !earlier.Exists || earlier.LinkTarget is not null
+            ? ScratchFile.Create(TempFileFullName, FileAccess.ReadWrite, FileShare.Read)
+            : File.OpenHandle(TempFileFullName, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
+    }
 }

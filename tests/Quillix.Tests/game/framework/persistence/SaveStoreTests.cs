@@ -4,6 +4,7 @@ public sealed class SaveStoreTests : IDisposable
 {
     private const string EmptyStore = """{"StringData":[],"IntData":[],"FloatData":[],"BoolData":[]}""";
     private const string WrongFormat = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
+    private const string NotSaved = "Your progress can't be saved right now.";
 
     private readonly Device device = new();
 
@@ -143,6 +144,92 @@ public sealed class SaveStoreTests : IDisposable
         PrefsManager.ManualySave();
         Assert.Contains("""{"Key":"coins","Value":123}""", PrefsManager.GetSaveFileAsJson());
     });
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("deleted while the game idles")]
+    [InlineData("replaced by a folder")]
+    public void A_lost_save_gives_way_to_the_last_good_start_and_that_copy_is_never_emptied(string loss)
+    {
+        Saves.AtLevel(3).WithCoins(4750).WriteTo(device.DataFolder);
+        device.Run(_ => { });
+        switch (loss)
+        {
+            case "deleted":
+                File.Delete(SavePath);
+                break;
+            case "emptied":
+                File.WriteAllText(SavePath, EmptyStore);
+                break;
+            case "deleted while the game idles":
+                device.Run(player =>
+                {
+                    File.Delete(SavePath);
+                    player.Wait(5);
+                    _ = PrefsManager.HasKey("any");
+                    player.Kill();
+                });
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                break;
+        }
+
+        device.Run(_ => Assert.Equal((4750, 3), (GameUser.UserCoin, UserLevel.unlockedLevelId)));
+        device.Run(player =>
+        {
+            Assert.Empty(player.Errors);
+            Assert.Equal(4750, GameUser.UserCoin);
+            GameUser.AddUserCoin(1);
+        });
+
+        Assert.Contains("""{"Key":"coins","Value":4751}""", File.ReadAllText(SavePath));
+        Assert.Contains("""{"Key":"coins","Value":4750}""", File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(loss == "replaced by a folder", Directory.Exists(Path.Combine(SavePath + ".bad", "inside")));
+    }
+
+    [Fact]
+    public void A_first_start_makes_an_empty_store_and_no_spare_copy_of_it()
+    {
+        device.Run(player =>
+        {
+            Assert.Empty(player.Errors);
+            Assert.Equal(GameConst.INIT_COIN, GameUser.UserCoin);
+            Assert.True(File.Exists(SavePath));
+        });
+
+        Assert.False(File.Exists(SavePath + ".bad"));
+    }
+
+    [Fact]
+    public void A_failing_save_is_reported_once_until_a_save_succeeds_again()
+    {
+        Saves.AtLevel(10).WriteTo(device.DataFolder);
+        device.Run(player =>
+        {
+            var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            player.Tap("Tishidiban");
+            player.Wait(1);
+            player.Tap("Tishidiban");
+            player.Minimise(TimeSpan.FromSeconds(10));
+
+            Assert.Single(player.Errors);
+            Assert.Equal([NotSaved], player.Texts.Where(text => text == NotSaved));
+            player.Wait(5);
+            Assert.False(player.Sees("Toast"));
+
+            obstacle.Delete();
+            GameUser.AddUserCoin(1);
+            Assert.Contains("""{"Key":"coins","Value":1}""", File.ReadAllText(SavePath));
+
+            obstacle.Create();
+            GameUser.AddUserCoin(1);
+            Assert.Equal(2, player.Errors.Count());
+            player.WaitUntil(() => player.Texts.Contains(NotSaved));
+        });
+    }
 
     [Fact]
     public void A_file_deleted_during_a_run_comes_back_empty_and_is_filled_by_the_next_save() => device.Run(_ =>
