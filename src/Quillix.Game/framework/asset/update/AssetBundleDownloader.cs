@@ -11,10 +11,9 @@ public sealed class AssetBundleDownloader(
 
     /// <summary>
     /// In bytes, packed or unpacked. A bundle that the manifest makes larger is not fetched: a transfer is bounded by
-    /// its size at the least rate, and the manifest comes from the server. The game's largest bundle, its music, is a
-    /// few megabytes.
+    /// its size at the least rate, and the manifest comes from the server.
     /// </summary>
-    public const long MAX_ASSETBUNDLE_SIZE = 256L << 20;
+    public const long MAX_ASSETBUNDLE_SIZE = AssetBundle.MaxSize;
 
     private readonly Lock lock_obj_ = new();
     private readonly Dictionary<HttpAsyDownload, string> downloads_ = [];

@@ -106,6 +106,9 @@ public sealed class UpdaterTests : IDisposable
     [InlineData("oversized bundle", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("escaping name", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("failed copy", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("main manifest past the cap once unpacked", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("manifest past the cap", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("packages past the cap", AssetErrorCode.DownloadMainConfigFileFailed)]
     public void After_a_failed_update_the_game_starts_as_before(string trouble, AssetErrorCode error)
     {
         Arrange(trouble);
@@ -197,6 +200,27 @@ public sealed class UpdaterTests : IDisposable
         }
     });
 
+    [Fact]
+    public void A_main_manifest_installed_past_the_cap_gives_way_to_the_set_that_shipped()
+    {
+        device.RunWithAssets(player => Update(player));
+        AddUnusedBundle(device.Installed("AssetBundle"));
+
+        device.AssertStartsWith(1, "old");
+    }
+
+    /// <summary>
+    /// Lists a bundle that nothing uses, whose hash is as long as the main files may be large. The file stays a few
+    /// dozen kilobytes, and is read whole.
+    /// </summary>
+    private static void AddUnusedBundle(string mainManifest)
+    {
+        var entries = JsonNode.Parse(AssetBundleManifest.Load(mainManifest, long.MaxValue)!.ToJson())!;
+        entries["unused.ab"] = AssetBundleTests.BundleRecord(32 * Common.MAIN_CONFIG_MAX_SIZE);
+        File.Delete(mainManifest);
+        AssetBundleTests.WriteManifest(mainManifest, entries);
+    }
+
     /// <summary>Runs an update to its end, which must be announced exactly once.</summary>
     private Updater Update(Player player, Action<Updater>? onUpdate = null, TimeSpan? timeout = null)
     {
@@ -245,6 +269,15 @@ public sealed class UpdaterTests : IDisposable
                 break;
             case "oversized bundle":
                 EditRecords(records => records["resources.ab"]!["Size"] = 100);
+                break;
+            case "main manifest past the cap once unpacked":
+                AddUnusedBundle(content.Served("AssetBundle"));
+                break;
+            case "manifest past the cap":
+                File.AppendAllText(content.Served(Manifest), new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
+                break;
+            case "packages past the cap":
+                File.AppendAllText(content.Served("ResourcesPackage.json"), new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
                 break;
             case "escaping name":
                 content.Write("server/evil.ab", "evil");
