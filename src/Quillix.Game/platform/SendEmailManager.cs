@@ -31,7 +31,7 @@ public static class SendEmailManager
         }
         else
         {
-            Log.Error($"SendEmailManager Invalid Address:{email}");
+            Log.Error($"SendEmailManager Invalid Address:{LogText.Escape(email)}");
         }
     }
 

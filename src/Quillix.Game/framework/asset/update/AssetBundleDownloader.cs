@@ -84,7 +84,7 @@ public sealed class AssetBundleDownloader(
                 }
                 else if (Math.Max(record.Size, record.CompressSize) > MAX_ASSETBUNDLE_SIZE)
                 {
-                    Log.Warn($"AssetBundleDownloader.Download - \"{name}\" is too large to fetch.");
+                    Log.Warn($"AssetBundleDownloader.Download - \"{LogText.Escape(name)}\" is too large to fetch.");
                     Settle(name, succeeded: false);
                 }
                 else

@@ -166,7 +166,7 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
         }
         else if (NamesIn(manifest, resources).FirstOrDefault(name => !BundleName.IsSafe(name)) is { } name)
         {
-            Error(AssetErrorCode.DownloadAssetBundleFailed, $"\"{name}\" is not a safe bundle name!");
+            Error(AssetErrorCode.DownloadAssetBundleFailed, $"\"{LogText.Escape(name)}\" is not a safe bundle name!");
         }
         else
         {
@@ -227,7 +227,7 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
         cache.Load(Common.DOWNLOADCACHE_FILE_PATH);
         foreach (var name in download.CompleteDownloads.Where(name => !cache.IsExist(name)))
         {
-            Log.Info($"{cache.Data.AssetBundles.Count} - Cache Add:{name}");
+            Log.Info($"{cache.Data.AssetBundles.Count} - Cache Add:{LogText.Escape(name)}");
             cache.Data.AssetBundles[name] = new(name, manifest.HashOf(name));
         }
 

@@ -13,6 +13,9 @@ public sealed class UpdaterTests : IDisposable
     private const string Added = "sound.ab.7z";
     private const string Manifest = "ResourcesManifest.json";
 
+    /// <summary>What a hostile text would make a line of the log of its own, were its line break kept.</summary>
+    private const string Forged = "[0:00:00] Update complete";
+
     /// <summary>The troubles that are the server's misbehaviour with one file.</summary>
     private static readonly Dictionary<string, (string File, string Fault)> ServerFaults = new()
     {
@@ -200,6 +203,24 @@ public sealed class UpdaterTests : IDisposable
         }
     });
 
+    [Theory]
+    [InlineData("unsafe name")]
+    [InlineData("name of an oversized bundle")]
+    [InlineData("name of a bundle that arrived in a failed run")]
+    [InlineData("answer")]
+    public void A_servers_text_is_logged_with_its_control_characters_escaped(string text)
+    {
+        ArrangeHostile(text);
+        device.RunWithAssets(player =>
+        {
+            Assert.Equal(emState.Failed, Update(player).CurrentState);
+
+            Assert.Contains(player.Log, line => line.Contains(@"\u001b"));
+            Assert.DoesNotContain(player.Log, line =>
+                line.Contains('\u001b') || line.Contains('\u0007') || line.Contains($"\n{Forged}"));
+        });
+    }
+
     [Fact]
     public void A_main_manifest_installed_past_the_cap_gives_way_to_the_set_that_shipped()
     {
@@ -239,6 +260,38 @@ public sealed class UpdaterTests : IDisposable
 
     private IEnumerable<string?> InstalledBundles() =>
         Directory.GetFiles(device.Installed(""), "*.ab*").Select(Path.GetFileName).Order();
+
+    private void ArrangeHostile(string text)
+    {
+        const string Name = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+        switch (text)
+        {
+            case "unsafe name":
+                AddRecord($"../{Name}", size: 4);
+                break;
+            case "name of an oversized bundle":
+                AddRecord(Name, size: long.MaxValue);
+                break;
+            case "name of a bundle that arrived in a failed run":
+                content.Write($"server/AssetBundle/{Name}", "evil");
+                AddRecord(Name, size: 4);
+                var mainManifest = content.Served("AssetBundle");
+                var entries = JsonNode.Parse(AssetBundleManifest.Load(mainManifest, long.MaxValue)!.ToJson())!;
+                entries[Name] = AssetBundleTests.BundleRecord(0);
+                entries[Name]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served(Name));
+                File.Delete(mainManifest);
+                AssetBundleTests.WriteManifest(mainManifest, entries);
+                server.Faults[Changed] = Fault.Cut;
+                break;
+            case "answer":
+                AddRecord("garbled.ab", size: 4);
+                server.Faults["garbled.ab"] = Fault.Garbled;
+                break;
+        }
+
+        void AddRecord(string name, long size) => EditJson(content.Served(Manifest), json =>
+            json["AssetBundles"]![name] = new JsonObject { ["AssetBundleName"] = name, ["Size"] = size });
+    }
 
     private void Arrange(string trouble)
     {
