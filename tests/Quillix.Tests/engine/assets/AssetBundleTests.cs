@@ -8,6 +8,9 @@ namespace Quillix.Tests;
 public sealed class AssetBundleTests : IDisposable
 {
     private const string Address = "assets/resources/greeting.json";
+
+    /// <summary>More than a bundle may hold, as few bytes claimed in a hostile bundle.</summary>
+    internal const long HugeClaim = 300 * MiB;
     private const long MiB = 1 << 20;
 
     /// <summary>Far more than refusing needs, and far less than what the lies ask for.</summary>
@@ -18,13 +21,13 @@ public sealed class AssetBundleTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("a deflated entry that claims more than a bundle may hold", CompressionLevel.Optimal, 300 * MiB)]
+    [InlineData("a deflated entry that claims more than a bundle may hold", CompressionLevel.Optimal, HugeClaim)]
     [InlineData("a deflated entry that claims more than its bytes unpack to", CompressionLevel.Optimal, 2 * MiB)]
     [InlineData("a stored entry that claims more than its bytes", CompressionLevel.NoCompression, 2 * MiB)]
     public void An_entry_that_claims_too_much_is_refused_before_anything_is_allocated(
         string lie, CompressionLevel level, long claimed)
     {
-        using var bundle = AssetBundle.Open(Pack(Encoding.UTF8.GetBytes("\"hello\""), level, claimed))!;
+        using var bundle = AssetBundle.Open(Pack(Path.Combine(folder, "lying.ab"), "hello", level, claimed))!;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var refusal = Record.Exception(() => bundle.Load(Address));
@@ -40,7 +43,7 @@ public sealed class AssetBundleTests : IDisposable
     public void An_entry_that_tells_its_size_is_read(CompressionLevel level)
     {
         var text = new string('a', 3 * (int)MiB);
-        using var bundle = AssetBundle.Open(Pack(Encoding.UTF8.GetBytes(text), level))!;
+        using var bundle = AssetBundle.Open(Pack(Path.Combine(folder, "sound.ab"), text, level))!;
 
         Assert.Equal(text, bundle.Load(Address));
     }
@@ -52,7 +55,7 @@ public sealed class AssetBundleTests : IDisposable
     public void A_manifest_is_read_only_while_it_unpacks_within_its_cap(long hashLength, bool isRead)
     {
         var path = Path.Combine(folder, "AssetBundle");
-        WriteManifest(path, new JsonObject { ["used.ab"] = BundleRecord(32), ["unused.ab"] = BundleRecord(hashLength) });
+        WriteManifest(path, new JsonObject { ["a.ab"] = BundleRecord(32), ["unused.ab"] = BundleRecord(hashLength) });
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var manifest = AssetBundleManifest.Load(path, MiB);
@@ -74,14 +77,13 @@ public sealed class AssetBundleTests : IDisposable
         entry.Write(Encoding.UTF8.GetBytes(entries.ToJsonString()));
     }
 
-    /// <summary>A bundle of one entry, whose headers may claim another length once it is unpacked.</summary>
-    private string Pack(byte[] bytes, CompressionLevel level, long? claimed = null)
+    /// <summary>A bundle of one text at the greeting's address, whose headers may claim another length.</summary>
+    internal static string Pack(string path, string text, CompressionLevel level, long? claimed = null)
     {
-        var path = Path.Combine(folder, "lying.ab");
         using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
         {
             using var entry = archive.CreateEntry(Address, level).Open();
-            entry.Write(bytes);
+            entry.Write(Encoding.UTF8.GetBytes(text));
         }
 
         if (claimed is { } length)

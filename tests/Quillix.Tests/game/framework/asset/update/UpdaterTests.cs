@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 using static Framework.Asset.Updater;
 using static Quillix.Tests.AssetPlay;
@@ -222,6 +223,33 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_entry_that_claims_too_much_is_refused_unallocated_though_its_bundle_passes_every_check()
+    {
+        var served = content.Served("resources.ab");
+        File.Delete(served);
+        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, AssetBundleTests.HugeClaim);
+        EditJson(content.Served(Manifest), json =>
+        {
+            var record = json["AssetBundles"]!["resources.ab"]!;
+            (record["IsCompress"], record["Size"]) = (false, FileHelper.GetFileSize(served));
+        });
+        EditMainManifest(entries => entries["resources.ab"]!["Hash"] = AssetBundleManifest.ComputeHash(served));
+
+        device.RunWithAssets(player =>
+        {
+            Assert.Equal(emState.Completed, Update(player).CurrentState);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var greeting = AssetsManager.Load<string>(Greeting);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.True(allocated < AssetBundleTests.HugeClaim / 100, $"{allocated:N0} bytes allocated");
+            Assert.Null(greeting);
+            Assert.Contains(player.Errors, line => line.Contains("claims 314572800 bytes"));
+        });
+    }
+
+    [Fact]
     public void A_main_manifest_installed_past_the_cap_gives_way_to_the_set_that_shipped()
     {
         device.RunWithAssets(player => Update(player));
@@ -234,10 +262,16 @@ public sealed class UpdaterTests : IDisposable
     /// Lists a bundle that nothing uses, whose hash is as long as the main files may be large. The file stays a few
     /// dozen kilobytes, and is read whole.
     /// </summary>
-    private static void AddUnusedBundle(string mainManifest)
+    private static void AddUnusedBundle(string mainManifest) => EditMainManifest(
+        entries => entries["unused.ab"] = AssetBundleTests.BundleRecord(32 * Common.MAIN_CONFIG_MAX_SIZE),
+        mainManifest);
+
+    private void EditMainManifest(Action<JsonNode> edit) => EditMainManifest(edit, content.Served("AssetBundle"));
+
+    private static void EditMainManifest(Action<JsonNode> edit, string mainManifest)
     {
         var entries = JsonNode.Parse(AssetBundleManifest.Load(mainManifest, long.MaxValue)!.ToJson())!;
-        entries["unused.ab"] = AssetBundleTests.BundleRecord(32 * Common.MAIN_CONFIG_MAX_SIZE);
+        edit(entries);
         File.Delete(mainManifest);
         AssetBundleTests.WriteManifest(mainManifest, entries);
     }
@@ -275,12 +309,11 @@ public sealed class UpdaterTests : IDisposable
             case "name of a bundle that arrived in a failed run":
                 content.Write($"server/AssetBundle/{Name}", "evil");
                 AddRecord(Name, size: 4);
-                var mainManifest = content.Served("AssetBundle");
-                var entries = JsonNode.Parse(AssetBundleManifest.Load(mainManifest, long.MaxValue)!.ToJson())!;
-                entries[Name] = AssetBundleTests.BundleRecord(0);
-                entries[Name]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served(Name));
-                File.Delete(mainManifest);
-                AssetBundleTests.WriteManifest(mainManifest, entries);
+                EditMainManifest(entries =>
+                {
+                    entries[Name] = AssetBundleTests.BundleRecord(0);
+                    entries[Name]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served(Name));
+                });
                 server.Faults[Changed] = Fault.Cut;
                 break;
             case "answer":
@@ -326,11 +359,9 @@ public sealed class UpdaterTests : IDisposable
             case "main manifest past the cap once unpacked":
                 AddUnusedBundle(content.Served("AssetBundle"));
                 break;
-            case "manifest past the cap":
-                File.AppendAllText(content.Served(Manifest), new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
-                break;
-            case "packages past the cap":
-                File.AppendAllText(content.Served("ResourcesPackage.json"), new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
+            case "manifest past the cap" or "packages past the cap":
+                var mainFile = content.Served(trouble.StartsWith("manifest") ? Manifest : "ResourcesPackage.json");
+                File.AppendAllText(mainFile, new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
                 break;
             case "escaping name":
                 content.Write("server/evil.ab", "evil");
