@@ -18,10 +18,10 @@ public sealed class AssetBundle : IDisposable
     private const int MostDeflateRatio = 258 * 4;
 
     private static readonly List<AssetBundle> OpenBundles = [];
-    private readonly long fileLength;
 
     private readonly ZipArchive archive;
     private readonly Dictionary<string, object> loaded = [];
+    private readonly long fileLength;
 
     private AssetBundle(string path)
     {
