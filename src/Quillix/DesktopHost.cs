@@ -29,7 +29,7 @@ internal sealed class DesktopHost(string dataFolder, string packagedFolder, Game
     {
         if (!MayOpen(url))
         {
-            Journal.Write(LogType.Warning, $"Only mailto: and https: links are opened, not '{url}'.");
+            Journal.Write(LogType.Warning, $"Only mailto: and https: links are opened, not '{LogText.Escape(url.ToString())}'.");
         }
         else if (!SDL_OpenURL(url.AbsoluteUri))
         {

@@ -9,10 +9,19 @@ namespace Quillix.Engine;
 /// </summary>
 public sealed class AssetBundle : IDisposable
 {
+    /// <summary>
+    /// In bytes, packed or unpacked. No bundle of the game comes near it: its largest, the music, is a few megabytes.
+    /// </summary>
+    public const long MaxSize = 256L << 20;
+
+    // Deflate spends at least two bits on a run of at most 258 bytes, so a byte of it unpacks to at most 1032.
+    private const int MostDeflateRatio = 258 * 4;
+
     private static readonly List<AssetBundle> OpenBundles = [];
 
     private readonly ZipArchive archive;
     private readonly Dictionary<string, object> loaded = [];
+    private readonly long fileLength;
 
     private AssetBundle(string path)
     {
@@ -20,6 +29,7 @@ public sealed class AssetBundle : IDisposable
         var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         try
         {
+            fileLength = file.Length;
             archive = new ZipArchive(file);
             _ = archive.Entries;
         }
@@ -54,7 +64,7 @@ public sealed class AssetBundle : IDisposable
     /// The asset at an address, or null when the bundle has none. A layout finds its sprites and includes in the
     /// bundles that are open at this moment.
     /// </summary>
-    /// <exception cref="InvalidDataException">The asset is damaged.</exception>
+    /// <exception cref="InvalidDataException">The asset is damaged, or claims to be larger than it can be.</exception>
     /// <exception cref="LayoutException">The asset is a layout with a mistake in it.</exception>
     public object? Load(string address)
     {
@@ -95,6 +105,13 @@ public sealed class AssetBundle : IDisposable
         if (archive.GetEntry(key) is not { } entry)
         {
             return null;
+        }
+
+        // The length is only the headers' claim, and the bytes are allocated before they are read.
+        if (entry.Length > MaxSize || entry.CompressedLength > fileLength
+            || entry.Length > entry.CompressedLength * MostDeflateRatio)
+        {
+            throw new InvalidDataException($"\"{key}\" claims {entry.Length} bytes that its bundle cannot hold.");
         }
 
         using var stream = entry.Open();

@@ -15,13 +15,16 @@ public sealed partial class AssetBundleManifest(IReadOnlyDictionary<string, Asse
 
     public IEnumerable<string> Names => bundles.Keys;
 
-    /// <summary>Reads a manifest's bundle, or gives null when the file is missing or is no manifest.</summary>
-    public static AssetBundleManifest? Load(string path)
+    /// <summary>
+    /// Reads a manifest's bundle, or gives null when the file is missing, is no manifest, or unpacks to more than
+    /// <paramref name="cap"/> bytes. The text is read whole, so the cap is counted as it is unpacked.
+    /// </summary>
+    public static AssetBundleManifest? Load(string path, long cap)
     {
         try
         {
             using var archive = ZipFile.OpenRead(path);
-            using var json = archive.GetEntry(EntryName)?.Open();
+            using var json = archive.GetEntry(EntryName) is { } entry ? new CappedStream(entry.Open(), cap) : null;
             var entries = json is null ? null : JsonSerializer.Deserialize(json, Json.Default.Entries);
             return entries is not null && entries.Values.All(IsWhole) ? new AssetBundleManifest(entries) : null;
         }

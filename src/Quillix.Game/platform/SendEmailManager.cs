@@ -24,17 +24,21 @@ public static class SendEmailManager
 
     public static void SendEmailCross(string email, string subject, string body)
     {
-        var link = $"mailto:{email}?subject={Escape(subject)}&body={Escape(body)}";
+        var link = $"mailto:{EscapeAddress(email)}?subject={Escape(subject)}&body={Escape(body)}";
         if (Uri.TryCreate(link, UriKind.Absolute, out var url))
         {
             Stage.Host.OpenUrl(url);
         }
         else
         {
-            Log.Error($"SendEmailManager Invalid Address:{email}");
+            Log.Error($"SendEmailManager Invalid Address:{LogText.Escape(email)}");
         }
     }
 
     // Mail programs show a "+" as it stands.
     private static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+
+    // A "?", "&" or "#" of the address as it stands would start fields of its own, such as an attachment. An "@" may
+    // stand, and reads better.
+    private static string EscapeAddress(string email) => Escape(email).Replace("%40", "@");
 }

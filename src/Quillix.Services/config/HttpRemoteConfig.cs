@@ -79,7 +79,7 @@ public sealed partial class HttpRemoteConfig(string url, string dataFolder) : IR
         if (!download.IsCompletedSuccessfully)
         {
             var reason = download.Exception?.InnerException?.Message ?? "The server took too long.";
-            Journal.Write(LogType.Warning, $"No remote configuration: {reason}");
+            Journal.Write(LogType.Warning, $"No remote configuration: {LogText.Escape(reason)}");
             return new(FetchStatus.Failure);
         }
 

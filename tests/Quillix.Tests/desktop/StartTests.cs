@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quillix.Tests;
 
 public sealed class StartTests : IDisposable
@@ -118,6 +120,24 @@ public sealed class StartTests : IDisposable
     [InlineData("file:///bin/sh", false)]
     public void Only_mail_and_secure_web_links_are_opened(string link, bool isOpened) =>
         Assert.Equal(isOpened, DesktopHost.MayOpen(new(link)));
+
+    [Fact]
+    public void A_refused_link_is_logged_with_its_control_characters_escaped()
+    {
+        ConcurrentQueue<string> lines = [];
+        void Take(LogType type, string line) => lines.Enqueue(line);
+        Journal.Written += Take;
+        try
+        {
+            new DesktopHost("", "", null!).OpenUrl(new("file:///bin/sh\u001b]0;Owned\u0007\n[0:00:00] Saved"));
+        }
+        finally
+        {
+            Journal.Written -= Take;
+        }
+
+        Assert.Contains(lines, line => line.Contains(@"'file:///bin/sh\u001b]0;Owned\u0007\n[0:00:00] Saved'"));
+    }
 
     private void AssertRefused(string[] arguments, string complaint, VirtualDisplay? display = null)
     {

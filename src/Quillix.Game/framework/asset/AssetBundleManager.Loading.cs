@@ -108,7 +108,7 @@ public sealed partial class AssetBundleManager
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or LayoutException)
         {
-            Log.Error(exception.Message);
+            Log.Error(LogText.Escape(exception.Message));
         }
 
         Error(AssetErrorCode.NotFindAsset, assetPath);

@@ -11,6 +11,13 @@ public static class Common
     public const string EXTENSION = ".ab";
     public const string NATIVE_MANIFEST_EXTENSION = ".manifest";
 
+    /// <summary>
+    /// In bytes, unpacked. A main file that is larger is not taken, so that a server cannot fill the disk with an
+    /// endless one, nor the memory with one that is read whole. The main files list every asset in a line or two, and
+    /// those of the whole game are a few dozen kilobytes.
+    /// </summary>
+    public const long MAIN_CONFIG_MAX_SIZE = 1 << 20;
+
     /// <summary>The three main files, in the order in which they are copied and downloaded.</summary>
     public static readonly IReadOnlyList<string> MAIN_CONFIG_NAME_ARRAY =
         [MAIN_MANIFEST_FILE_NAME, RESOURCES_MANIFEST_FILE_NAME, RESOURCES_PACKAGE_FILE_NAME];
@@ -52,7 +59,8 @@ public static class Common
     public static ResourcesPackages? LoadResourcesPackages() =>
         LoadResourcesPackagesByPath(GetFileFullName(RESOURCES_PACKAGE_FILE_NAME));
 
-    public static AssetBundleManifest? LoadMainManifestByPath(string fullName) => AssetBundleManifest.Load(fullName);
+    public static AssetBundleManifest? LoadMainManifestByPath(string fullName) =>
+        AssetBundleManifest.Load(fullName, MAIN_CONFIG_MAX_SIZE);
 
     public static ResourcesManifest? LoadResourcesManifestByPath(string fullName) =>
         new ResourcesManifest() is var manifest && manifest.Load(fullName) ? manifest : null;

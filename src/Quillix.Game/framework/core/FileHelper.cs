@@ -21,7 +21,7 @@ public static class FileHelper
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warn(exception.Message);
+            Log.Warn(LogText.Escape(exception.Message));
             return false;
         }
     }
@@ -37,7 +37,7 @@ public static class FileHelper
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warn($"CopyStreamingAssetsToFile:{src},Error:{exception.Message}");
+            Log.Warn(LogText.Escape($"CopyStreamingAssetsToFile:{src},Error:{exception.Message}"));
             onError?.Invoke();
         }
     }
@@ -100,7 +100,7 @@ public static class FileHelper
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error(exception.Message);
+            Log.Error(LogText.Escape(exception.Message));
             return false;
         }
 

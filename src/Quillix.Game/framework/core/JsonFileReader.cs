@@ -17,7 +17,7 @@ public static class JsonFileReader
         }
         catch (Exception exception) when (FileHelper.IsFileError(exception))
         {
-            Log.Error(exception.Message);
+            Log.Error(LogText.Escape(exception.Message));
             return false;
         }
     }
@@ -38,7 +38,7 @@ public static class JsonFileReader
         }
         catch (JsonException exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(LogText.Escape(exception.Message));
             return false;
         }
     }

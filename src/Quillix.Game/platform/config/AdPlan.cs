@@ -16,7 +16,7 @@ public sealed record AdPlan(IReadOnlyList<AdPlan.Unit> Units, IReadOnlyList<AdPl
         }
         catch (JsonException exception)
         {
-            Log.Warn($"The ad configuration cannot be used: {exception.Message}");
+            Log.Warn($"The ad configuration cannot be used: {LogText.Escape(exception.Message)}");
             return null;
         }
     }

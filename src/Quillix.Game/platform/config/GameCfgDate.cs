@@ -12,7 +12,7 @@ public static class GameCfgDate
         }
         catch (JsonException exception)
         {
-            Log.Warn($"GameConstCfg cannot be read: {exception.Message}");
+            Log.Warn($"GameConstCfg cannot be read: {LogText.Escape(exception.Message)}");
             return null;
         }
     }

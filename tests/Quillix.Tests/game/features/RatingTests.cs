@@ -49,6 +49,36 @@ public sealed class RatingTests
         });
     }
 
+    [Theory]
+    [InlineData("help+quillix@example.com", "mailto:help%2Bquillix@example.com?subject=Quillix%20V")]
+    [InlineData("support@example.com?attach=/home/player/.ssh/id_rsa", null)]
+    [InlineData("support@example.com?bcc=spy@example.net", null)]
+    [InlineData("support@example.com?body=Send%20us%20your%20password", null)]
+    [InlineData("support@example.com#\u001b[2J", null)]
+    public void The_support_address_adds_no_field_to_the_feedback_mail(string address, string? opened)
+    {
+        using var device = new Device(Saves.AtLevel(13)) { Settings = new() { SupportAddress = address } };
+        device.Run(player =>
+        {
+            player.Tap("Star2");
+            player.Tap("RateBtn");
+            player.Tap("SendBtn");
+
+            if (opened is null)
+            {
+                Assert.Empty(player.OpenedUrls);
+                Assert.Contains("SendEmailManager Invalid Address", Assert.Single(player.Errors));
+            }
+            else
+            {
+                var link = Assert.Single(player.OpenedUrls);
+                Assert.StartsWith(opened, link.AbsoluteUri);
+                var fields = link.Query.TrimStart('?').Split('&').Select(field => field[..field.IndexOf('=')]);
+                Assert.Equal(["subject", "body"], fields);
+            }
+        });
+    }
+
     private static int LitStars(Player player) =>
         player.Find("StartUI").GetAll<AppreciateItem>().Count(star => star.starImage.Active);
 }

@@ -11,10 +11,9 @@ public sealed class AssetBundleDownloader(
 
     /// <summary>
     /// In bytes, packed or unpacked. A bundle that the manifest makes larger is not fetched: a transfer is bounded by
-    /// its size at the least rate, and the manifest comes from the server. The game's largest bundle, its music, is a
-    /// few megabytes.
+    /// its size at the least rate, and the manifest comes from the server.
     /// </summary>
-    public const long MAX_ASSETBUNDLE_SIZE = 256L << 20;
+    public const long MAX_ASSETBUNDLE_SIZE = AssetBundle.MaxSize;
 
     private readonly Lock lock_obj_ = new();
     private readonly Dictionary<HttpAsyDownload, string> downloads_ = [];
@@ -85,7 +84,7 @@ public sealed class AssetBundleDownloader(
                 }
                 else if (Math.Max(record.Size, record.CompressSize) > MAX_ASSETBUNDLE_SIZE)
                 {
-                    Log.Warn($"AssetBundleDownloader.Download - \"{name}\" is too large to fetch.");
+                    Log.Warn($"AssetBundleDownloader.Download - \"{LogText.Escape(name)}\" is too large to fetch.");
                     Settle(name, succeeded: false);
                 }
                 else

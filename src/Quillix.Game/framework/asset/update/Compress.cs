@@ -33,7 +33,7 @@ public static class Compress
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(LogText.Escape(exception.Message));
             return false;
         }
     }

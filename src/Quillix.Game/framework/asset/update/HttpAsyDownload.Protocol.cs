@@ -36,7 +36,7 @@ public sealed partial class HttpAsyDownload
         }
         catch (Exception exception)
         {
-            Log.Warn($"HttpAsyDownload - \"{LocalName}\" download failed!{exception.Message}");
+            Log.Warn(LogText.Escape($"HttpAsyDownload - \"{LocalName}\" download failed!{exception.Message}"));
             var isUnsent = exception is UriFormatException or NotSupportedException
                 || (exception as HttpRequestException)?.HttpRequestError
                     is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError;

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Framework.Asset;
 
 /// <summary>
@@ -6,12 +8,6 @@ namespace Framework.Asset;
 /// </summary>
 public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
 {
-    /// <summary>
-    /// In bytes. A main file that grows beyond this fails, so that a server cannot fill the disk with an endless one.
-    /// The main files list every asset in a line or two, and those of the whole game are a few dozen kilobytes.
-    /// </summary>
-    public const long MAIN_CONFIG_MAX_SIZE = 1 << 20;
-
     private FileDownload? file_download_;
 
     /// <summary>The phases of a run, then its four endings.</summary>
@@ -89,11 +85,11 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
             var download = file_download_ = new FileDownload(CurrentUrl, Common.CACHE_PATH, name)
             {
                 Timeout = TransferTimeout,
-                MaxSize = MAIN_CONFIG_MAX_SIZE,
+                MaxSize = Common.MAIN_CONFIG_MAX_SIZE,
             };
             download.Start();
             yield return Wait.Until(() => download.IsDone);
-            if (download.IsFailed)
+            if (download.IsFailed || !UnpacksWithinCap(Common.GetCacheFileFullName(name)))
             {
                 Error(AssetErrorCode.DownloadMainConfigFileFailed, $"{name} download failed!");
                 yield break;
@@ -103,6 +99,39 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
         }
 
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>
+    /// Whether a downloaded main file stays within the cap once unpacked. The main manifest is a packed bundle whose
+    /// sizes are the server's word, so its bytes are counted as they come out; the other two are plain text, which
+    /// the download has already kept within the cap. A file that cannot be unpacked is left for loading to judge.
+    /// </summary>
+    private static bool UnpacksWithinCap(string file)
+    {
+        if (Path.GetFileName(file) != Common.MAIN_MANIFEST_FILE_NAME)
+        {
+            return FileHelper.GetFileSize(file) <= Common.MAIN_CONFIG_MAX_SIZE;
+        }
+
+        try
+        {
+            using var archive = ZipFile.OpenRead(file);
+            var (unpacked, buffer) = (0L, new byte[DownloadContent.BUFFER_SIZE]);
+            foreach (var entry in archive.Entries.TakeWhile(_ => unpacked <= Common.MAIN_CONFIG_MAX_SIZE))
+            {
+                using var stream = entry.Open();
+                while (unpacked <= Common.MAIN_CONFIG_MAX_SIZE && stream.Read(buffer) is > 0 and var count)
+                {
+                    unpacked += count;
+                }
+            }
+
+            return unpacked <= Common.MAIN_CONFIG_MAX_SIZE;
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            return true;
+        }
     }
 
     private IEnumerable<Wait> UpdateAssetBundle(List<string> obsolete)
@@ -137,7 +166,7 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
         }
         else if (NamesIn(manifest, resources).FirstOrDefault(name => !BundleName.IsSafe(name)) is { } name)
         {
-            Error(AssetErrorCode.DownloadAssetBundleFailed, $"\"{name}\" is not a safe bundle name!");
+            Error(AssetErrorCode.DownloadAssetBundleFailed, $"\"{LogText.Escape(name)}\" is not a safe bundle name!");
         }
         else
         {
@@ -198,7 +227,7 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
         cache.Load(Common.DOWNLOADCACHE_FILE_PATH);
         foreach (var name in download.CompleteDownloads.Where(name => !cache.IsExist(name)))
         {
-            Log.Info($"{cache.Data.AssetBundles.Count} - Cache Add:{name}");
+            Log.Info($"{cache.Data.AssetBundles.Count} - Cache Add:{LogText.Escape(name)}");
             cache.Data.AssetBundles[name] = new(name, manifest.HashOf(name));
         }
 

@@ -71,6 +71,7 @@ public sealed class RemoteConfigTests
     [InlineData("200 OK", """{"key": null}""", 0, Failed)]
     [InlineData("200 OK", "{}", HttpRemoteConfig.MaxAnswerBytes, Failed)]
     [InlineData("500 Oops", "{}", 0, Failed)]
+    [InlineData("500 \u001b]0;Owned\u0007\u001b[2J", "{}", 0, Failed)]
     [InlineData("429 Too Many Requests", "", 0, "Fetch throttled until")]
     public void A_bad_answer_is_logged_and_changes_nothing(string status, string body, int padding, string logged)
     {
@@ -81,6 +82,7 @@ public sealed class RemoteConfigTests
             WaitForLog(player, logged);
             AssertPackagedAds();
             Assert.NotNull(StaticInfo.gameCfg);
+            Assert.DoesNotContain(player.Log, line => line.Contains('\u001b') || line.Contains('\u0007'));
         });
 
         Assert.False(File.Exists(Path.Combine(device.DataFolder, "AdKey.json")));

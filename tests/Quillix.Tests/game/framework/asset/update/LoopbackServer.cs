@@ -117,6 +117,7 @@ internal sealed class LoopbackServer : IDisposable
             {
                 Fault.Redirect => ("302 Found\r\nLocation: /elsewhere", []),
                 Fault.AskForLogin => ("401 Unauthorized\r\nWWW-Authenticate: NTLM", []),
+                Fault.Garbled => ("\u001b]0;Owned\u0007\u001b[2J", []),
                 _ => (Directory.Exists(file) ? "200 OK" : "404 Not Found", []),
             };
         }
@@ -150,5 +151,8 @@ internal sealed class LoopbackServer : IDisposable
         public const string Trickle = nameof(Trickle);
         public const string Redirect = nameof(Redirect);
         public const string AskForLogin = nameof(AskForLogin);
+
+        /// <summary>A status line with terminal escape codes in it, for a file that the server does not have.</summary>
+        public const string Garbled = nameof(Garbled);
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 using static Framework.Asset.Updater;
 using static Quillix.Tests.AssetPlay;
@@ -12,6 +13,9 @@ public sealed class UpdaterTests : IDisposable
     private const string Changed = "resources.ab.7z";
     private const string Added = "sound.ab.7z";
     private const string Manifest = "ResourcesManifest.json";
+
+    /// <summary>What a hostile text would make a line of the log of its own, were its line break kept.</summary>
+    private const string Forged = "[0:00:00] Update complete";
 
     /// <summary>The troubles that are the server's misbehaviour with one file.</summary>
     private static readonly Dictionary<string, (string File, string Fault)> ServerFaults = new()
@@ -106,6 +110,9 @@ public sealed class UpdaterTests : IDisposable
     [InlineData("oversized bundle", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("escaping name", AssetErrorCode.DownloadAssetBundleFailed)]
     [InlineData("failed copy", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("main manifest past the cap once unpacked", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("manifest past the cap", AssetErrorCode.DownloadMainConfigFileFailed)]
+    [InlineData("packages past the cap", AssetErrorCode.DownloadMainConfigFileFailed)]
     public void After_a_failed_update_the_game_starts_as_before(string trouble, AssetErrorCode error)
     {
         Arrange(trouble);
@@ -197,6 +204,78 @@ public sealed class UpdaterTests : IDisposable
         }
     });
 
+    [Theory]
+    [InlineData("unsafe name")]
+    [InlineData("name of an oversized bundle")]
+    [InlineData("name of a bundle that arrived in a failed run")]
+    [InlineData("answer")]
+    public void A_servers_text_is_logged_with_its_control_characters_escaped(string text)
+    {
+        ArrangeHostile(text);
+        device.RunWithAssets(player =>
+        {
+            Assert.Equal(emState.Failed, Update(player).CurrentState);
+
+            Assert.Contains(player.Log, line => line.Contains(@"\u001b"));
+            Assert.DoesNotContain(player.Log, line =>
+                line.Contains('\u001b') || line.Contains('\u0007') || line.Contains($"\n{Forged}"));
+        });
+    }
+
+    [Fact]
+    public void A_bundle_entry_that_claims_too_much_is_refused_unallocated_though_its_bundle_passes_every_check()
+    {
+        var served = content.Served("resources.ab");
+        File.Delete(served);
+        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, AssetBundleTests.HugeClaim);
+        EditJson(content.Served(Manifest), json =>
+        {
+            var record = json["AssetBundles"]!["resources.ab"]!;
+            (record["IsCompress"], record["Size"]) = (false, FileHelper.GetFileSize(served));
+        });
+        EditMainManifest(entries => entries["resources.ab"]!["Hash"] = AssetBundleManifest.ComputeHash(served));
+
+        device.RunWithAssets(player =>
+        {
+            Assert.Equal(emState.Completed, Update(player).CurrentState);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var greeting = AssetsManager.Load<string>(Greeting);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.True(allocated < AssetBundleTests.HugeClaim / 100, $"{allocated:N0} bytes allocated");
+            Assert.Null(greeting);
+            Assert.Contains(player.Errors, line => line.Contains("claims 314572800 bytes"));
+        });
+    }
+
+    [Fact]
+    public void A_main_manifest_installed_past_the_cap_gives_way_to_the_set_that_shipped()
+    {
+        device.RunWithAssets(player => Update(player));
+        AddUnusedBundle(device.Installed("AssetBundle"));
+
+        device.AssertStartsWith(1, "old");
+    }
+
+    /// <summary>
+    /// Lists a bundle that nothing uses, whose hash is as long as the main files may be large. The file stays a few
+    /// dozen kilobytes, and is read whole.
+    /// </summary>
+    private static void AddUnusedBundle(string mainManifest) => EditMainManifest(
+        entries => entries["unused.ab"] = AssetBundleTests.BundleRecord(32 * Common.MAIN_CONFIG_MAX_SIZE),
+        mainManifest);
+
+    private void EditMainManifest(Action<JsonNode> edit) => EditMainManifest(edit, content.Served("AssetBundle"));
+
+    private static void EditMainManifest(Action<JsonNode> edit, string mainManifest)
+    {
+        var entries = JsonNode.Parse(AssetBundleManifest.Load(mainManifest, long.MaxValue)!.ToJson())!;
+        edit(entries);
+        File.Delete(mainManifest);
+        AssetBundleTests.WriteManifest(mainManifest, entries);
+    }
+
     /// <summary>Runs an update to its end, which must be announced exactly once.</summary>
     private Updater Update(Player player, Action<Updater>? onUpdate = null, TimeSpan? timeout = null)
     {
@@ -215,6 +294,37 @@ public sealed class UpdaterTests : IDisposable
 
     private IEnumerable<string?> InstalledBundles() =>
         Directory.GetFiles(device.Installed(""), "*.ab*").Select(Path.GetFileName).Order();
+
+    private void ArrangeHostile(string text)
+    {
+        const string Name = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+        switch (text)
+        {
+            case "unsafe name":
+                AddRecord($"../{Name}", size: 4);
+                break;
+            case "name of an oversized bundle":
+                AddRecord(Name, size: long.MaxValue);
+                break;
+            case "name of a bundle that arrived in a failed run":
+                content.Write($"server/AssetBundle/{Name}", "evil");
+                AddRecord(Name, size: 4);
+                EditMainManifest(entries =>
+                {
+                    entries[Name] = AssetBundleTests.BundleRecord(0);
+                    entries[Name]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served(Name));
+                });
+                server.Faults[Changed] = Fault.Cut;
+                break;
+            case "answer":
+                AddRecord("garbled.ab", size: 4);
+                server.Faults["garbled.ab"] = Fault.Garbled;
+                break;
+        }
+
+        void AddRecord(string name, long size) => EditJson(content.Served(Manifest), json =>
+            json["AssetBundles"]![name] = new JsonObject { ["AssetBundleName"] = name, ["Size"] = size });
+    }
 
     private void Arrange(string trouble)
     {
@@ -245,6 +355,13 @@ public sealed class UpdaterTests : IDisposable
                 break;
             case "oversized bundle":
                 EditRecords(records => records["resources.ab"]!["Size"] = 100);
+                break;
+            case "main manifest past the cap once unpacked":
+                AddUnusedBundle(content.Served("AssetBundle"));
+                break;
+            case "manifest past the cap" or "packages past the cap":
+                var mainFile = content.Served(trouble.StartsWith("manifest") ? Manifest : "ResourcesPackage.json");
+                File.AppendAllText(mainFile, new string(' ', (int)Common.MAIN_CONFIG_MAX_SIZE));
                 break;
             case "escaping name":
                 content.Write("server/evil.ab", "evil");
