@@ -136,6 +136,39 @@ public sealed class ClaimExitTests
             () => $"{GameUser.UserCoin} coins",
             "103 coins"),
 
+        ["the coin wheel's slot, before its coins fly"] = new(
+            OnTheMap,
+            player =>
+            {
+                player.OpenFromMap("DailyReward");
+                player.Tap("START");
+                player.LoadDice(dice => WeightedDraw.IndexOf(
+                    [.. StaticInfo.dailycoin.coin.Select(slot => float.Parse(slot.weight))], dice.NextSingle()) == 4);
+                player.WaitUntil(() => player.Sees("finish"));
+            },
+            () => $"{GameUser.UserCoin} coins",
+            "300 coins"),
+
+        ["the turntable's coins in its prize window"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.WinOnTurntable(PanDialog.PanRewardType.Coin_100, spinSeconds: 2);
+                player.WaitForWindow(DialogType.PanTipDialog);
+            },
+            () => $"{GameUser.UserCoin} coins",
+            "200 coins"),
+
+        ["the turntable's hint in its prize window"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.WinOnTurntable(PanDialog.PanRewardType.Hint_1, spinSeconds: 2);
+                player.WaitForWindow(DialogType.PanTipDialog);
+            },
+            () => $"{GameUser.UserCoin} coins, {Hints} hints",
+            "100 coins, 1 hints"),
+
         ["an achievement's count-up"] = new(
             OnTheMap.With("unlockLevelsprogress", 63),
             player =>
