@@ -136,11 +136,21 @@ public static partial class PrefsManager
         }
     }
 
-    private static void Set<T>(string key, T value) => Change(model => model.UpdateOrAddData(key, value));
+    /// <summary>Changes a value without a closure: a count-up sets two on each of its frames.</summary>
+    private static void Set<T>(string key, T value)
+    {
+        Load().UpdateOrAddData(key, value);
+        SaveIfAutomatic();
+    }
 
     private static void Change(Action<PrefsModel> change)
     {
         change(Load());
+        SaveIfAutomatic();
+    }
+
+    private static void SaveIfAutomatic()
+    {
         if (AutoSaveData)
         {
             ManualySave();
