@@ -13,10 +13,16 @@ public sealed class Renderer : IDisposable
 
     static Renderer() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytesKept);
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <summary>Draws a frame, and gives the pixels that it changed.</summary>
+    /// <param name="keepsSurround">
+    /// Whether the surface still holds what the last frame painted beside the canvas, as one in memory does until its
+    /// size or its pixels change. Then only the canvas is painted, which in a wide window is a fraction of the whole.
+    /// </param>
+    public SKRectI Draw(SKCanvas canvas, Viewport viewport, bool keepsSurround = false)
     {
-        surround.Paint(canvas, viewport);
+        var changed = surround.Paint(canvas, viewport, keepsSurround);
         painter.PaintScene(canvas, viewport.WorldToSurface);
+        return changed;
     }
 
     public void Dispose()

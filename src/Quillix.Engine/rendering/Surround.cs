@@ -19,19 +19,26 @@ internal sealed class Surround : IDisposable
     private Viewport shaded;
 
     /// <summary>
-    /// Covers the whole surface, so that nothing of the last frame shows through the canvas's edges. Under the canvas
-    /// it lays plain grass, which costs a fraction of the gradient and the shadow and is hidden by the scene.
+    /// Lays plain grass under the canvas, which costs a fraction of the gradient and the shadow and is hidden by the
+    /// scene, and unless they are kept paints the rest, so that nothing of an earlier frame shows through the canvas's
+    /// edges. Gives the pixels that it covered.
     /// </summary>
-    public void Paint(SKCanvas canvas, Viewport viewport)
+    public SKRectI Paint(SKCanvas canvas, Viewport viewport, bool keepsBeside)
     {
         var inside = viewport.Canvas;
         canvas.Save();
         canvas.ClipRect(inside);
         canvas.Clear(Grass);
         canvas.Restore();
+        var whole = SKRectI.Create((int)viewport.Width, (int)viewport.Height);
         if (inside.Width >= viewport.Width && inside.Height >= viewport.Height)
         {
-            return;
+            return whole;
+        }
+
+        if (keepsBeside)
+        {
+            return SKRectI.Intersect(whole, SKRectI.Ceiling(inside, outwards: true));
         }
 
         if (viewport != shaded)
@@ -45,6 +52,7 @@ internal sealed class Surround : IDisposable
         canvas.DrawPaint(ground);
         canvas.DrawRect(SKRect.Inflate(inside, inside.Width * ShadowShare, inside.Width * ShadowShare), shade);
         canvas.Restore();
+        return whole;
     }
 
     public void Dispose()

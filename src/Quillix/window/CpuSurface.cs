@@ -32,6 +32,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : Surface(window)
     protected override bool IsStale => SDL_GetWindowSurface(Window) is var current &&
         (current != screen || (current is not null && current->pixels != screenPixels));
 
+    protected override bool KeepsPixels => true;
+
     protected override SKSurface? CreateTarget(Size size)
     {
         Release();
@@ -47,14 +49,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : Surface(window)
         return picture is null ? null : SKSurface.Create(format, picture->pixels, picture->pitch);
     }
 
-    protected override void Flip()
+    protected override void Flip(SKRectI changed)
     {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         if (picture is not null)
         {
-            SDL_BlitSurface(picture, null, screen, null);
+            SDL_BlitSurface(picture, &area, screen, &area);
         }
 
-        SDL_UpdateWindowSurface(Window);
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 
     protected override void Release()

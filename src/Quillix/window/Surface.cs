@@ -11,6 +11,7 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
     private SKSurface? target;
     private Size targetSize;
+    private bool isExposed;
 
     public SDL_Window* Window => window;
 
@@ -28,18 +29,24 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
     public void Present(Renderer renderer)
     {
+        var isNew = false;
         if (PixelSize is var size && (size != targetSize || IsStale))
         {
             target?.Dispose();
-            (target, targetSize) = (CreateTarget(size), size);
+            (target, targetSize, isNew) = (CreateTarget(size), size, true);
         }
 
         if (target is not null)
         {
-            renderer.Draw(target.Canvas, new(size.Width, size.Height));
-            Flip();
+            var keepsSurround = KeepsPixels && !isNew && !isExposed;
+            var changed = renderer.Draw(target.Canvas, new(size.Width, size.Height), keepsSurround);
+            isExposed = false;
+            Flip(changed);
         }
     }
+
+    /// <summary>Has the next frame paint and show the whole window, as after the screen has lost its pixels.</summary>
+    public void Expose() => isExposed = true;
 
     public void Dispose()
     {
@@ -51,11 +58,14 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
     /// <summary>Whether what is drawn on must be made anew although the size has stayed.</summary>
     protected virtual bool IsStale => false;
 
+    /// <summary>Whether what is drawn on holds its pixels from one frame to the next.</summary>
+    protected virtual bool KeepsPixels => false;
+
     /// <summary>Makes what is drawn on, or gives null for a size that cannot be drawn.</summary>
     protected abstract SKSurface? CreateTarget(Size size);
 
-    /// <summary>Puts what has been drawn on the screen.</summary>
-    protected abstract void Flip();
+    /// <summary>Puts what has been drawn on the screen, where it has changed within the pixels given.</summary>
+    protected abstract void Flip(SKRectI changed);
 
     protected abstract void Release();
 }
