@@ -19,26 +19,16 @@ internal sealed class Surround : IDisposable
     private Viewport shaded;
 
     /// <summary>
-    /// Lays plain grass under the canvas, which costs a fraction of the gradient and the shadow and is hidden by the
-    /// scene, and unless they are kept paints the rest, so that nothing of an earlier frame shows through the canvas's
-    /// edges. Gives the pixels that it covered.
+    /// Covers the whole surface, so that nothing of the last frame shows through the canvas's edges. Under the canvas
+    /// it lays plain grass, which costs a fraction of the gradient and the shadow and is hidden by the scene.
     /// </summary>
-    public SKRectI Paint(SKCanvas canvas, Viewport viewport, bool keepsBeside)
+    public void Paint(SKCanvas canvas, Viewport viewport)
     {
         var inside = viewport.Canvas;
-        canvas.Save();
-        canvas.ClipRect(inside);
-        canvas.Clear(Grass);
-        canvas.Restore();
-        var whole = SKRectI.Create((int)viewport.Width, (int)viewport.Height);
+        PaintGround(canvas, viewport, default);
         if (inside.Width >= viewport.Width && inside.Height >= viewport.Height)
         {
-            return whole;
-        }
-
-        if (keepsBeside)
-        {
-            return SKRectI.Intersect(whole, SKRectI.Ceiling(inside, outwards: true));
+            return;
         }
 
         if (viewport != shaded)
@@ -52,7 +42,15 @@ internal sealed class Surround : IDisposable
         canvas.DrawPaint(ground);
         canvas.DrawRect(SKRect.Inflate(inside, inside.Width * ShadowShare, inside.Width * ShadowShare), shade);
         canvas.Restore();
-        return whole;
+    }
+
+    /// <summary>Lays the grass alone, on a surface whose first pixel is the one at the origin given.</summary>
+    public static void PaintGround(SKCanvas canvas, Viewport viewport, SKPointI origin)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(viewport.Canvas.Location - origin, viewport.Canvas.Size));
+        canvas.Clear(Grass);
+        canvas.Restore();
     }
 
     public void Dispose()

@@ -38,10 +38,8 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
         if (target is not null)
         {
-            var keepsSurround = KeepsPixels && !isNew && !isExposed;
-            var changed = renderer.Draw(target.Canvas, new(size.Width, size.Height), keepsSurround);
+            Flip(Paint(renderer, target.Canvas, new(size.Width, size.Height), isNew || isExposed));
             isExposed = false;
-            Flip(changed);
         }
     }
 
@@ -58,8 +56,13 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
     /// <summary>Whether what is drawn on must be made anew although the size has stayed.</summary>
     protected virtual bool IsStale => false;
 
-    /// <summary>Whether what is drawn on holds its pixels from one frame to the next.</summary>
-    protected virtual bool KeepsPixels => false;
+    /// <summary>Draws a frame, and gives the pixels that it changed: here all of them, every time.</summary>
+    /// <param name="isBlank">Whether the surface holds nothing of earlier frames, or the screen has lost them.</param>
+    protected virtual SKRectI Paint(Renderer renderer, SKCanvas canvas, Viewport viewport, bool isBlank)
+    {
+        renderer.Draw(canvas, viewport);
+        return SKRectI.Create((int)viewport.Width, (int)viewport.Height);
+    }
 
     /// <summary>Makes what is drawn on, or gives null for a size that cannot be drawn.</summary>
     protected abstract SKSurface? CreateTarget(Size size);
