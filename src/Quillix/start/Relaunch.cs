@@ -28,8 +28,9 @@ internal static partial class Relaunch
         string?[] arguments;
         try
         {
+            // Each argument ends with a zero.
             var line = File.ReadAllText("/proc/self/cmdline");
-            arguments = [.. line[..^1].Split('\0'), null];
+            arguments = [.. (line.EndsWith('\0') ? line[..^1] : line).Split('\0'), null];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
