@@ -1,21 +1,23 @@
 #!/usr/bin/env bash
-# Measures what a published game costs at rest: a new player's first level, in a window of the default size on a
-# virtual display, with nothing touched. Prints the share of a core that the process used over the measured time, its
-# resident memory at the end, the drawing path it chose and the machine's load.
+# Measures what a published game costs at rest: a new player's first level, in a window of the default size or of the
+# size given, on a virtual display, with nothing touched. Prints the share of a core that the process used over the
+# measured time, its resident memory at the end, the drawing path it chose and the machine's load.
 #
-#   tools/measure-rest.sh [--renderer auto|opengl|cpu] [--seconds N] [--settle N] [--screen WxH] EXECUTABLE
+#   tools/measure-rest.sh [--renderer auto|opengl|cpu] [--seconds N] [--settle N] [--screen WxH] [--size WxH]
+#                         EXECUTABLE
 #
 # EXECUTABLE is the Quillix of a published folder (dotnet publish src/Quillix -r linux-x64 --self-contained -o DIR).
 # Needs Xvfb. The game's own output goes to the file named by QUILLIX_MEASURE_LOG, if it is set.
 set -euo pipefail
 
-renderer=auto seconds=10 settle=10 screen=1920x1080
+renderer=auto seconds=10 settle=10 screen=1920x1080 size=''
 while (($# > 1)); do
   case $1 in
     --renderer) renderer=$2 ;;
     --seconds) seconds=$2 ;;
     --settle) settle=$2 ;;
     --screen) screen=$2 ;;
+    --size) size=$2 ;;
     *) echo "measure-rest: unknown option $1" >&2; exit 2 ;;
   esac
   shift 2
@@ -43,7 +45,7 @@ display=:$(<"$scratch/display")
 log=${QUILLIX_MEASURE_LOG:-$scratch/game.log}
 if [[ $renderer == auto ]]; then unset QUILLIX_RENDERER; else export QUILLIX_RENDERER=$renderer; fi
 DISPLAY=$display SDL_AUDIO_DRIVER=dummy WAYLAND_DISPLAY='' DBUS_SESSION_BUS_ADDRESS='' \
-  "$executable" --data-dir "$scratch/data" >"$log" 2>&1 &
+  "$executable" --data-dir "$scratch/data" ${size:+--size "$size"} >"$log" 2>&1 &
 game=$!
 
 # Loading and the first level's entrance are over long before the game is left to rest.

@@ -12,11 +12,14 @@ internal static class DesktopApp
     {
         Allocator.ReturnLargeBlocks();
 
-        // The data folder is claimed last, so that no other refusal leaves anything on disk.
+        // The data folder is claimed after every other check, so that their refusals leave nothing on disk, but before
+        // the window, whose choice of surface may start the game afresh: a refusal is then all that is said. The lock
+        // ends as the fresh start replaces this process, and that process claims the folder anew before it goes on.
         var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
         var packagedFolder = FindContent();
-        using var window = new GameWindow(options.Size);
+        using var display = new Display();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
+        using var window = new GameWindow(options.Size);
 
         var host = new DesktopHost(dataFolder.FullName, packagedFolder, window);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);

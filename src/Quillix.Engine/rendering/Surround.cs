@@ -25,10 +25,7 @@ internal sealed class Surround : IDisposable
     public void Paint(SKCanvas canvas, Viewport viewport)
     {
         var inside = viewport.Canvas;
-        canvas.Save();
-        canvas.ClipRect(inside);
-        canvas.Clear(Grass);
-        canvas.Restore();
+        PaintGround(canvas, viewport, default);
         if (inside.Width >= viewport.Width && inside.Height >= viewport.Height)
         {
             return;
@@ -44,6 +41,15 @@ internal sealed class Surround : IDisposable
         canvas.ClipRect(inside, SKClipOperation.Difference);
         canvas.DrawPaint(ground);
         canvas.DrawRect(SKRect.Inflate(inside, inside.Width * ShadowShare, inside.Width * ShadowShare), shade);
+        canvas.Restore();
+    }
+
+    /// <summary>Lays the grass alone, on a surface whose first pixel is the one at the origin given.</summary>
+    public static void PaintGround(SKCanvas canvas, Viewport viewport, SKPointI origin)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(viewport.Canvas.Location - origin, viewport.Canvas.Size));
+        canvas.Clear(Grass);
         canvas.Restore();
     }
 

@@ -26,6 +26,22 @@ public readonly record struct Viewport(float Width, float Height)
         }
     }
 
+    /// <summary>
+    /// The pixels that the canvas covers, rounded as a clip is: the scene draws on these and on no others.
+    /// </summary>
+    public SKRectI CanvasPixels
+    {
+        get
+        {
+            var canvas = Canvas;
+            return SKRectI.Intersect(
+                SKRectI.Create((int)Width, (int)Height),
+                new(Round(canvas.Left), Round(canvas.Top), Round(canvas.Right), Round(canvas.Bottom)));
+
+            static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+        }
+    }
+
     /// <summary>The place in the world of a point measured from the surface's upper left corner.</summary>
     public Vector2 ToWorld(Vector2 point) =>
         Matrix3x2.Invert(WorldToSurface, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;

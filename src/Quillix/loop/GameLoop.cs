@@ -45,6 +45,10 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window, AudioDevice 
             {
                 host.Quit();
             }
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+            {
+                window.Expose();
+            }
             else if (!Stage.IsPaused)
             {
                 controls.Handle(next);

@@ -3,10 +3,10 @@ using System.Numerics;
 
 namespace Quillix;
 
-/// <summary>The game's one window, and with it the lifetime of SDL. It is hidden until <see cref="Show"/>.</summary>
+/// <summary>The game's one window. It is hidden until <see cref="Show"/>.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Quillix";
+    public const string Title = "Quillix";
     private const int IconSide = 128;
     private const int IconRowBytes = IconSide * 4;
 
@@ -15,16 +15,31 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Surface surface;
     private readonly string whySurface;
+    private readonly string? whySize;
     private readonly Renderer renderer = new();
     private bool isRaiseAsked;
 
-    /// <exception cref="StartException">There is no display, or it refuses the window.</exception>
+    /// <summary>
+    /// Opens the window on the <see cref="Display"/>, of the size asked for or as tall as fits, and never larger.
+    /// </summary>
+    /// <exception cref="StartException">The display refuses the window.</exception>
     public GameWindow(Size? size)
     {
-        ConnectToDisplay();
-        var wanted = size ?? TallestThatFits();
+        var area = Display.UsableArea;
+        var (wanted, place) = (size ?? TallestThatFits(area), (Point?)null);
+        if (size is { } asked && area is { } room)
+        {
+            (wanted, place) = WindowFit.Within(asked, room);
+            whySize = place is null ? null : $"A window of {asked.Width}x{asked.Height} would not fit the display, "
+                + $"so it is {wanted.Width}x{wanted.Height}, of the same shape.";
+        }
+
         (surface, whySurface) = SurfaceChoice.Open(Title, wanted);
         SDL_SetWindowMinimumSize(Handle, Options.SmallestSide, Options.SmallestSide);
+        if (place is { } corner)
+        {
+            SDL_SetWindowPosition(Handle, corner.X, corner.Y);
+        }
     }
 
     public bool IsMinimised => ((ulong)SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN)) != 0;
@@ -44,7 +59,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_ShowWindow(Handle);
         Journal.Write(LogType.Info, $"Drawing with {surface.Name} on {SDL_GetCurrentVideoDriver()}: {whySurface}.");
+        if (whySize is not null)
+        {
+            Journal.Write(LogType.Info, whySize);
+        }
     }
+
+    /// <summary>Has the next frame show the whole window again, whose pixels the screen has lost.</summary>
+    public void Expose() => surface.Expose();
 
     /// <summary>Asks for the window to be restored and brought to the front. Any thread may call this.</summary>
     public void AskToRaise() => isRaiseAsked = true;
@@ -76,34 +98,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         renderer.Dispose();
         surface.Dispose();
-        SDL_Quit();
     }
 
-    private static void ConnectToDisplay()
+    private static Size TallestThatFits(Rectangle? area)
     {
-        SDL_SetAppMetadata(Title, GameEntry.Version, "quillix");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (OperatingSystem.IsLinux())
-        {
-            // Left to itself, SDL settles for a window that nobody can see.
-            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
-            SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        }
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
-        }
-    }
-
-    private static Size TallestThatFits()
-    {
-        SDL_Rect room;
-        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
-            ? Math.Min(room.w / Stage.Size.X, room.h * HeightShare / Stage.Size.Y)
+        var scale = area is { } room
+            ? Math.Min(room.Width / Stage.Size.X, room.Height * HeightShare / Stage.Size.Y)
             : 1;
         return Size.Round(new SizeF(Stage.Size * scale));
     }

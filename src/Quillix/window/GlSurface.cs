@@ -55,7 +55,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    protected override void Flip()
+    // The back buffer holds nothing certain after a swap, so every frame paints all of it.
+    protected override void Flip(SKRectI changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);

@@ -11,6 +11,7 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
     private SKSurface? target;
     private Size targetSize;
+    private bool isExposed;
 
     public SDL_Window* Window => window;
 
@@ -28,18 +29,22 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
 
     public void Present(Renderer renderer)
     {
+        var isNew = false;
         if (PixelSize is var size && (size != targetSize || IsStale))
         {
             target?.Dispose();
-            (target, targetSize) = (CreateTarget(size), size);
+            (target, targetSize, isNew) = (CreateTarget(size), size, true);
         }
 
         if (target is not null)
         {
-            renderer.Draw(target.Canvas, new(size.Width, size.Height));
-            Flip();
+            Flip(Paint(renderer, target.Canvas, new(size.Width, size.Height), isNew || isExposed));
+            isExposed = false;
         }
     }
+
+    /// <summary>Has the next frame paint and show the whole window, as after the screen has lost its pixels.</summary>
+    public void Expose() => isExposed = true;
 
     public void Dispose()
     {
@@ -51,11 +56,19 @@ internal abstract unsafe class Surface(SDL_Window* window) : IDisposable
     /// <summary>Whether what is drawn on must be made anew although the size has stayed.</summary>
     protected virtual bool IsStale => false;
 
+    /// <summary>Draws a frame, and gives the pixels that it changed: here all of them, every time.</summary>
+    /// <param name="isBlank">Whether the surface holds nothing of earlier frames, or the screen has lost them.</param>
+    protected virtual SKRectI Paint(Renderer renderer, SKCanvas canvas, Viewport viewport, bool isBlank)
+    {
+        renderer.Draw(canvas, viewport);
+        return SKRectI.Create((int)viewport.Width, (int)viewport.Height);
+    }
+
     /// <summary>Makes what is drawn on, or gives null for a size that cannot be drawn.</summary>
     protected abstract SKSurface? CreateTarget(Size size);
 
-    /// <summary>Puts what has been drawn on the screen.</summary>
-    protected abstract void Flip();
+    /// <summary>Puts what has been drawn on the screen, where it has changed within the pixels given.</summary>
+    protected abstract void Flip(SKRectI changed);
 
     protected abstract void Release();
 }

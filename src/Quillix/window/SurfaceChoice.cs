@@ -21,6 +21,11 @@ internal static class SurfaceChoice
     {
         var value = Environment.GetEnvironmentVariable(Variable);
         var wish = Read(value);
+        if (Relaunch.TakeReason() is { } reason && wish is Wish.Cpu)
+        {
+            return (CpuSurface.Open(title, size), $"{reason}, so the game started afresh without it");
+        }
+
         if (wish is null)
         {
             // The log is not open yet, and this must be said before a fresh start could lose it.
@@ -62,8 +67,7 @@ internal static class SurfaceChoice
             gl.Dispose();
             if (Relaunch.IsPossible)
             {
-                Console.WriteLine($"{why}: starting afresh without it.");
-                Relaunch.With(Variable, "cpu");
+                why = $"{why}, and starting afresh without it failed ({Relaunch.With(Variable, "cpu", why)})";
             }
 
             return (CpuSurface.Open(title, size), why);

@@ -29,11 +29,12 @@ internal sealed class RealGame : IDisposable
         VirtualDisplay display,
         string dataFolder,
         string[]? options = null,
-        Dictionary<string, string?>? environment = null)
+        Dictionary<string, string?>? environment = null,
+        string[]? command = null)
     {
         this.display = display;
         environment = new(environment ?? []) { ["DISPLAY"] = display.Name };
-        Process = Start(["--data-dir", dataFolder, .. options ?? []], environment);
+        Process = Start(["--data-dir", dataFolder, .. options ?? []], environment, command);
         try
         {
             Process.WaitForLine("Drawing with");
@@ -65,7 +66,9 @@ internal sealed class RealGame : IDisposable
     private SKRect Canvas => ((SKRect)Frame).AspectFit(new(Stage.Size.X, Stage.Size.Y));
 
     /// <summary>Starts the executable cut off from the developer's own display, speakers and notifications.</summary>
-    public static ChildProcess Start(string[] arguments, Dictionary<string, string?>? environment = null)
+    /// <param name="command">A program and its first arguments that start the game, in place of the executable.</param>
+    public static ChildProcess Start(
+        string[] arguments, Dictionary<string, string?>? environment = null, string[]? command = null)
     {
         environment ??= [];
         environment.TryAdd("DISPLAY", null);
@@ -73,6 +76,11 @@ internal sealed class RealGame : IDisposable
         environment.TryAdd("SDL_VIDEO_DRIVER", null);
         environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         environment.TryAdd("DBUS_SESSION_BUS_ADDRESS", null);
+        if (command is [var program, .. var before])
+        {
+            return new(program, [.. before, .. arguments], environment);
+        }
+
         var executable = Environment.GetEnvironmentVariable("QUILLIX_EXECUTABLE");
         return new(executable ?? Path.Combine(AppContext.BaseDirectory, "Quillix"), arguments, environment);
     }

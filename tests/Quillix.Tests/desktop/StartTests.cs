@@ -50,11 +50,14 @@ public sealed class StartTests : IDisposable
         AssertRefused(["--data-dir", DataFolder], "no display");
     }
 
+    // The window would start the game afresh without the virtual display's software OpenGL, and say that the variable
+    // means nothing, but the data folder is refused before.
     [Fact]
     public void A_data_folder_that_cannot_be_made_or_is_in_use_is_refused()
     {
         using var display = new VirtualDisplay();
-        AssertRefused(["--data-dir", "/dev/null/quillix"], "cannot be written", display);
+        AssertRefused(["--data-dir", "/dev/null"], "cannot be written", display);
+        AssertRefused(["--data-dir", "/dev/null/quillix"], "cannot be written", display, rendererWish: "vulkan");
 
         using var device = new Device();
         using var first = new RealGame(display, device.DataFolder);
@@ -139,12 +142,15 @@ public sealed class StartTests : IDisposable
         Assert.Contains(lines, line => line.Contains(@"'file:///bin/sh\u001b]0;Owned\u0007\n[0:00:00] Saved'"));
     }
 
-    private void AssertRefused(string[] arguments, string complaint, VirtualDisplay? display = null)
+    private void AssertRefused(
+        string[] arguments, string complaint, VirtualDisplay? display = null, string? rendererWish = null)
     {
-        using var game = RealGame.Start(arguments, new() { ["DISPLAY"] = display?.Name });
+        using var game = RealGame.Start(
+            arguments, new() { ["DISPLAY"] = display?.Name, [SurfaceChoice.Variable] = rendererWish });
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
         Assert.Empty(folder.GetFileSystemInfos());
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillix.Tests;
 
@@ -45,6 +46,7 @@ public sealed class WindowTests : IDisposable
 
         game.Resize(780, 640);
         game.WaitForPicture(home);
+        AssertSurroundBeside(game);
         game.Click(button);
         game.WaitForPicture(settings);
         game.PressKey("Escape");
@@ -55,12 +57,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, null, "the CPU")]
-    [InlineData("opengl", null, "OpenGL")]
-    [InlineData(" CPU ", null, "the CPU")]
-    [InlineData("vulkan", null, "the CPU")]
-    [InlineData("opengl", "/no/such/library", "the CPU")]
-    public void A_software_OpenGL_gives_way_to_the_CPU_unless_asked_for(string? wish, string? library, string painter)
+    [InlineData(null, null, "the CPU", "which draws on the CPU, so the game started afresh without it.")]
+    [InlineData("opengl", null, "OpenGL", "QUILLIX_RENDERER is 'opengl', and OpenGL is llvmpipe")]
+    [InlineData(" CPU ", null, "the CPU", "QUILLIX_RENDERER is ' CPU '.")]
+    [InlineData("vulkan", null, "the CPU", "which draws on the CPU, so the game started afresh without it.")]
+    [InlineData("opengl", "/no/such/library", "the CPU", "OpenGL is missing or too old.")]
+    public void A_software_OpenGL_gives_way_to_the_CPU_unless_asked_for(
+        string? wish, string? library, string painter, string why)
     {
         using var game = new RealGame(display, device.DataFolder, environment: new()
         {
@@ -68,10 +71,44 @@ public sealed class WindowTests : IDisposable
             ["SDL_OPENGL_LIBRARY"] = library,
         });
 
-        game.Process.WaitForLine($"Drawing with {painter}");
+        Assert.Contains(why, game.Process.WaitForLine($"Drawing with {painter}"));
         game.Process.WaitUntil(() => File.Exists(ScratchFile(DataFolder.LockName)), "the data folder to be claimed");
         Assert.Equal(0, game.Quit());
         Assert.Empty(game.Process.Errors);
+    }
+
+    [Fact]
+    public void A_window_larger_than_the_display_is_as_large_as_fits_and_lies_on_it()
+    {
+        using var game = new RealGame(display, device.DataFolder, ["--size", "1800x3200"]);
+
+        Assert.Equal(SKRectI.Create(119, 0, 562, 1000), game.Frame);
+        game.Process.WaitForLine("A window of 1800x3200 would not fit the display, so it is 562x1000");
+        Assert.Equal(0, game.Quit());
+    }
+
+    // The host finds no runtime configuration beside the assembly, so only the options given to it start the game.
+    [Fact]
+    public void A_new_player_started_through_the_dotnet_host_reaches_the_level_screen_after_a_fresh_start()
+    {
+        Assert.SkipWhen(
+            Environment.GetEnvironmentVariable("QUILLIX_EXECUTABLE") is not null, "That build runs without the host.");
+        var (game, configuration) = (Directory.CreateDirectory(ScratchFile("game")), ScratchFile("elsewhere.json"));
+        foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).GetFiles())
+        {
+            var isConfiguration = file.Name == "Quillix.runtimeconfig.json";
+            file.CopyTo(isConfiguration ? configuration : Path.Combine(game.FullName, file.Name));
+        }
+
+        Directory.CreateSymbolicLink(
+            Path.Combine(game.FullName, "Content"), Path.Combine(AppContext.BaseDirectory, "Content"));
+        using var newPlayer = new Device();
+        using var started = new RealGame(display, newPlayer.DataFolder, command:
+            ["dotnet", "exec", "--runtimeconfig", configuration, Path.Combine(game.FullName, "Quillix.dll")]);
+
+        Assert.Contains("so the game started afresh", started.Process.WaitForLine("Drawing with the CPU"));
+        WaitForEvent(started, "Page_Show", "Page", "Main", newPlayer.DataFolder);
+        Assert.Equal(0, started.Quit());
     }
 
     [Fact]
@@ -140,10 +177,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, restarted.Quit());
     }
 
-    private void WaitForEvent(RealGame game, string name, string parameter, string value) => game.Process.WaitUntil(
-        () => AnalyticsFile.Read(device.DataFolder, "umeng")
+    private void WaitForEvent(RealGame game, string name, string parameter, string value, string? dataFolder = null) =>
+        game.Process.WaitUntil(
+        () => AnalyticsFile.Read(dataFolder ?? device.DataFolder, "umeng")
             .Any(sent => sent.Name == name && sent.Parameters[parameter] == value),
         $"the event {name} with {parameter} {value}");
+
+    /// <summary>Asserts that the window shows the surround, not black, beside the canvas of a wide window.</summary>
+    private void AssertSurroundBeside(RealGame game)
+    {
+        var frame = game.Frame;
+        using var beside = display.Capture(SKRectI.Create(frame.Left + 4, frame.MidY, 1, 1));
+        using var pixel = SKBitmap.FromImage(beside);
+        var color = pixel.GetPixel(0, 0);
+        Assert.True(color.Red + color.Green + color.Blue > 100, $"Beside the canvas lies {color}.");
+    }
 
     /// <summary>Whether the last quarter of a second of a recording holds any sound.</summary>
     private static bool IsSounding(string recording)

@@ -6,7 +6,11 @@ using Request = (string Name, System.Collections.Generic.Dictionary<string, stri
 
 namespace Quillix.Tests;
 
-/// <summary>Serves a folder over HTTP, with conditional and ranged requests, and misbehaves on demand.</summary>
+/// <summary>
+/// Serves a folder over HTTP, with conditional and ranged requests, and misbehaves on demand. It listens and answers on
+/// threads of its own, since the tests around it keep the thread pool's threads busy, and a request that waits for one
+/// of those may wait longer than the client's time-out.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     /// <summary>The bytes of a body that are sent before it is cut or stalls.</summary>
@@ -19,6 +23,7 @@ internal sealed class LoopbackServer : IDisposable
     // so that a transfer with no bound takes a while to fill a disk.
     private const int FloodBlockSize = 16 * 1024;
     private static readonly TimeSpan FloodPause = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan StallGlance = TimeSpan.FromMilliseconds(5);
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
@@ -28,7 +33,7 @@ internal sealed class LoopbackServer : IDisposable
     {
         this.folder = folder;
         listener.Start();
-        _ = Task.Run(Listen);
+        new Thread(Listen) { IsBackground = true, Name = "Loopback server" }.Start();
     }
 
     public string Url => $"http://{listener.LocalEndpoint}/";
@@ -47,21 +52,48 @@ internal sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
-    private async Task Listen()
+    private void Listen()
     {
-        while (true)
+        try
         {
-            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+            while (true)
+            {
+                var client = listener.AcceptTcpClient();
+                new Thread(() => Serve(client)) { IsBackground = true, Name = "Loopback connection" }.Start();
+            }
+        }
+        catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
+        {
+            // The server has closed.
         }
     }
 
-    private async Task Serve(TcpClient client)
+    private void Serve(TcpClient client)
     {
-        using var stream = client.GetStream();
+        try
+        {
+            using (client)
+            {
+                Respond(client.GetStream());
+            }
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException
+            or OperationCanceledException)
+        {
+            // The client has hung up, or the server has closed.
+        }
+    }
+
+    private void Respond(NetworkStream stream)
+    {
         using var reader = new StreamReader(stream);
-        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        if (reader.ReadLine()?.Split(' ') is not [_, var path, ..])
+        {
+            return;
+        }
+
         Request request = (Path.GetFileName(path), []);
-        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var key, var value])
+        while (reader.ReadLine()?.Split(": ", 2) is [var key, var value])
         {
             request.Headers[key] = value;
         }
@@ -70,18 +102,17 @@ internal sealed class LoopbackServer : IDisposable
         var (head, body) = Answer(request, folder + Uri.UnescapeDataString(path), fault);
         Requests.Enqueue(request);
         var length = fault is Fault.NoLength or Fault.Endless ? "" : $"Content-Length: {body.Length}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nConnection: close\r\n{length}\r\n"));
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nConnection: close\r\n{length}\r\n"));
         if (fault == Fault.Corrupt)
         {
             body[body.Length / 2] ^= 0xFF;
         }
 
-        // A trickle lasts until its body is through and a flood for ever, unless the client hangs up first, which ends
-        // this task with an exception that nobody needs to see.
+        // A trickle lasts until its body is through and a flood for ever, unless the client hangs up first.
         for (var index = 0; fault == Fault.Trickle && index < body.Length; index++)
         {
-            await Task.Delay(TricklePause, closing.Token);
-            await stream.WriteAsync(body.AsMemory(index, 1), closing.Token);
+            Pause(TricklePause);
+            stream.Write(body.AsSpan(index, 1));
         }
 
         if (fault == Fault.Endless)
@@ -89,8 +120,8 @@ internal sealed class LoopbackServer : IDisposable
             byte[] block = [.. Enumerable.Repeat(body, (FloodBlockSize / body.Length) + 1).SelectMany(bytes => bytes)];
             while (true)
             {
-                await stream.WriteAsync(block, closing.Token);
-                await Task.Delay(FloodPause, closing.Token);
+                stream.Write(block);
+                Pause(FloodPause);
             }
         }
 
@@ -100,13 +131,22 @@ internal sealed class LoopbackServer : IDisposable
             Fault.Cut or Fault.Stall => Math.Min(BytesBeforeFault, body.Length - 1),
             _ => body.Length,
         };
-        await stream.WriteAsync(body.AsMemory(0, sent));
+        stream.Write(body.AsSpan(0, sent));
         while (fault == Fault.Stall && Faults.GetValueOrDefault(request.Name) == Fault.Stall)
         {
-            await Task.Delay(5, closing.Token);
+            Pause(StallGlance);
         }
 
-        await stream.WriteAsync(fault == Fault.Stall ? body.AsMemory(sent) : default);
+        stream.Write(fault == Fault.Stall ? body.AsSpan(sent) : default);
+    }
+
+    /// <exception cref="OperationCanceledException">The server has closed.</exception>
+    private void Pause(TimeSpan pause)
+    {
+        if (closing.Token.WaitHandle.WaitOne(pause))
+        {
+            throw new OperationCanceledException(closing.Token);
+        }
     }
 
     private static (string Head, byte[] Body) Answer(Request request, string file, string? fault)
