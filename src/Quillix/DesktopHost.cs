@@ -29,7 +29,8 @@ internal sealed class DesktopHost(string dataFolder, string packagedFolder, Game
     {
         if (!MayOpen(url))
         {
-            Journal.Write(LogType.Warning, $"Only mailto: and https: links are opened, not '{LogText.Escape(url.ToString())}'.");
+            var link = LogText.Escape(url.ToString());
+            Journal.Write(LogType.Warning, $"Only mailto: and https: links are opened, not '{link}'.");
         }
         else if (!SDL_OpenURL(url.AbsoluteUri))
         {

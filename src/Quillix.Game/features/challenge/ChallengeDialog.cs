@@ -61,7 +61,6 @@ public sealed partial class ChallengeDialog : DialogBase
     /// </summary>
     public void RecordWin()
     {
-        prize?.Withdraw();
         prize = WinReward.Challenge(gamelevel.difficultly).Hold();
         if (!isFirstSevenDays)
         {

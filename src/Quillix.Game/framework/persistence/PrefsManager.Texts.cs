@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Framework.Manager;
 
 // The copies of the start-up texts that are kept beside the save file.
@@ -5,19 +7,8 @@ public static partial class PrefsManager
 {
     private const int OlderVersionsToClear = 3;
 
-    /// <summary>Also makes the folder. A failure, which leaves the old file, is logged.</summary>
-    public static void WriteStringAsJson(string fileName, string text)
-    {
-        var path = JsonPath(fileName);
-        try
-        {
-            FileHelper.WriteTextToFile(path, text);
-        }
-        catch (Exception exception) when (FileHelper.IsFileError(exception))
-        {
-            Log.Error($"PrefsManager Write Error:{path}", exception.Message);
-        }
-    }
+    public static void WriteStringAsJson(string fileName, string text) =>
+        SaveFile.TryWrite(JsonPath(fileName), Encoding.UTF8.GetBytes(text));
 
     /// <summary>This version's copy of a start-up text, made from the packaged text when it is missing.</summary>
     public static string ReadFileAsString(string fileName)

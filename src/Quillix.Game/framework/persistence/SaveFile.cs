@@ -61,7 +61,8 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
 
         if (saved is not null && !IsEmpty(saved))
         {
-            BackUp(saved);
+            // A copy for the next start to fall back on.
+            TryWrite(BackupPath, Encode(saved), flushToDisk: true);
             return saved;
         }
 
@@ -88,6 +89,20 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
     public void Write(PrefsModel model, bool flushToDisk = false) => Save(Encode(model), flushToDisk);
 
     public void WriteText(string json) => Save(Encoding.UTF8.GetBytes(Scramble(json)), flushToDisk: false);
+
+    /// <summary>Writes a file beside the save, and its folder. A failure, which leaves the old file, is logged.</summary>
+    public static void TryWrite(string target, ReadOnlySpan<byte> contents, bool flushToDisk = false)
+    {
+        try
+        {
+            FileHelper.CreateFolderOf(target);
+            AtomicFile.Write(target, contents, flushToDisk);
+        }
+        catch (Exception exception) when (FileHelper.IsFileError(exception))
+        {
+            Log.Error($"PrefsManager Write Error:{target}", exception.Message);
+        }
+    }
 
     private static bool IsEmpty(PrefsModel model) =>
         model.StringData.Count + model.IntData.Count + model.FloatData.Count + model.BoolData.Count == 0;
@@ -129,19 +144,6 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
             Log.Error($"{WrongFormat}{exception.Message}");
             model = null;
             return false;
-        }
-    }
-
-    /// <summary>Copies the store for the next start to fall back on.</summary>
-    private void BackUp(PrefsModel model)
-    {
-        try
-        {
-            AtomicFile.Write(BackupPath, Encode(model), flushToDisk: true);
-        }
-        catch (Exception exception) when (FileHelper.IsFileError(exception))
-        {
-            Log.Error($"PrefsManager Write Error:{BackupPath}", exception.Message);
         }
     }
 

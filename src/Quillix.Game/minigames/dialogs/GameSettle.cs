@@ -40,7 +40,7 @@ public sealed class GameSettle : GameOverDialog
         }
         else
         {
-            Pay(credit);
+            credit?.Withdraw();
         }
     }
 

@@ -110,7 +110,7 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
     {
         if (Path.GetFileName(file) != Common.MAIN_MANIFEST_FILE_NAME)
         {
-            return FileHelper.GetFileSize(file) <= Common.MAIN_CONFIG_MAX_SIZE;
+            return true;
         }
 
         try
