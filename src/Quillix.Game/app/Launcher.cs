@@ -61,12 +61,11 @@ public sealed class Launcher : Component
     private static void ScheduleAnswer() => Journal.Guard(GameNotifictioner.Instance.RegistNotifyTipAnswer);
 
     /// <summary>
-    /// The game may never run again after this, so rewards that are still on their way are paid first. Those that a
-    /// window still holds are paid only at a quit: after a pause the store keeps them owed, and a resume goes on.
+    /// The game may never run again after this, so coins that are on their way are paid first. Those that a window
+    /// still holds are paid only at a quit: after a pause the store keeps them owed, and a resume goes on.
     /// </summary>
     private static void SaveForGood(bool isQuitting)
     {
-        AdVideoButton.DeliverAll();
         CoinCredit.SettleAll(includeHeld: isQuitting);
         PrefsManager.ManualySave(flushToDisk: true);
     }

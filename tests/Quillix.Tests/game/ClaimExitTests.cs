@@ -12,8 +12,14 @@ public sealed class ClaimExitTests
     private static readonly Save WithLightHint = Saves.AtLevel(10).WithCoins(400)
         .With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true);
 
+    /// <summary>Level 15, whose third word, RIB, has stars on its first two letters.</summary>
+    private static readonly Save AtAStarredLevel = Saves.AtLevel(15).WithCoins(400);
+
     public enum Exit
     {
+        /// <summary>The player closes the window that shows the claim at once, and the game is killed later.</summary>
+        CloseTheWindowAtOnce,
+
         /// <summary>The system ends a game that waits in the background.</summary>
         MinimiseThenKill,
 
@@ -29,8 +35,14 @@ public sealed class ClaimExitTests
 
     /// <summary>Brings a player to the moment, and reads what the next start must find.</summary>
     /// <param name="WritesItself">Whether making the claim writes the save, so that a kill at once finds it.</param>
+    /// <param name="CloseTheWindow">How the player leaves the window that shows the claim, where there is one.</param>
     private sealed record Claim(
-        Save Save, Action<Player> ReachTheMoment, Func<string> Read, string Expected, bool WritesItself = false);
+        Save Save,
+        Action<Player> ReachTheMoment,
+        Func<string> Read,
+        string Expected,
+        bool WritesItself = false,
+        Action<Player>? CloseTheWindow = null);
 
     private static readonly Dictionary<string, Claim> Claims = new()
     {
@@ -111,7 +123,7 @@ public sealed class ClaimExitTests
                 player.WaitForWindow(DialogType.AdWindows);
             },
             () => $"{GameUser.UserCoin} coins",
-            "448 coins"),
+            "448 coins", WritesItself: true, CloseTheWindow: player => player.Tap("CloseButton")),
 
         ["a finished mini game at the revive offer"] = new(
             Saves.AtLevel(64).WithMapVisited(),
@@ -147,7 +159,7 @@ public sealed class ClaimExitTests
                 player.WaitUntil(() => player.Sees("finish"));
             },
             () => $"{GameUser.UserCoin} coins",
-            "300 coins"),
+            "300 coins", WritesItself: true),
 
         ["the turntable's coins in its prize window"] = new(
             Saves.AtLevel(10),
@@ -157,7 +169,7 @@ public sealed class ClaimExitTests
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
             () => $"{GameUser.UserCoin} coins",
-            "200 coins"),
+            "200 coins", WritesItself: true, CloseTheWindow: player => player.Tap("Collect")),
 
         ["the turntable's hint in its prize window"] = new(
             Saves.AtLevel(10),
@@ -167,7 +179,7 @@ public sealed class ClaimExitTests
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
             () => $"{GameUser.UserCoin} coins, {Hints} hints",
-            "100 coins, 1 hints"),
+            "100 coins, 1 hints", WritesItself: true),
 
         ["an achievement's count-up"] = new(
             OnTheMap.With("unlockLevelsprogress", 63),
@@ -212,6 +224,96 @@ public sealed class ClaimExitTests
             },
             () => $"{GameUser.UserCoin} coins, unclaimed {ChapterClaims.HasUnclaimed}",
             "274 coins, unclaimed False"),
+
+        ["the turntable's coin video, a second before it pays"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.WinOnTurntable(PanDialog.PanRewardType.Coin_100, spinSeconds: 2);
+                player.WaitForWindow(DialogType.PanTipDialog);
+                player.Tap("ViewButton");
+                player.WatchVideo();
+            },
+            () => $"{GameUser.UserCoin} coins",
+            "300 coins", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+
+        ["the section's video in the win window, after a minimise"] = new(
+            Saves.AtLevel(10),
+            player =>
+            {
+                player.WinLevel();
+                player.WaitUntil(() => player.CanTap("PlayVideoBtn"));
+                player.Minimise(TimeSpan.FromMinutes(1));
+                player.CloseAnyAd();
+                player.Tap("PlayVideoBtn");
+                player.WatchVideo();
+            },
+            () => $"{GameUser.UserCoin} coins, level {UserLevel.unlockedLevelId}",
+            "163 coins, level 11", WritesItself: true),
+
+        ["the jar's doubling video, a second before it pays"] = new(
+            Saves.AtLevel(10).With("extra_progress", 7),
+            player =>
+            {
+                player.Tap("ExtraWord");
+                player.Tap("PlayVideoBtn");
+                player.WatchVideo();
+            },
+            () => $"{GameUser.UserCoin} coins, jar at {UserLevel.extraProgress}",
+            "130 coins, jar at 2", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+
+        ["the mini game's result video, a second before it pays"] = new(
+            Saves.AtLevel(64).WithMapVisited(),
+            player =>
+            {
+                player.OpenMiniGame(MiniGamesMode.MoleMode);
+                player.WinStages(MiniGamesMode.MoleMode, 2);
+                player.RunOutOfLives();
+                player.Tap("NoThanksBtn");
+                player.WaitForWindow(DialogType.GameSettle);
+                player.Wait(2);
+                player.Tap("AdvertisementBtn");
+                player.WatchVideo();
+            },
+            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
+            "104 coins, best 20", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+
+        ["a hint on its way to a star"] = new(
+            AtAStarredLevel,
+            player =>
+            {
+                SpellUpToAStarThatAHintTakes(player);
+                player.Tap("Tishidiban");
+            },
+            () => $"{GameUser.UserCoin} coins, {Shown} shown",
+            "353 coins, 7 shown", WritesItself: true),
+
+        ["a light hint on its way to a star"] = new(
+            AtAStarredLevel.With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true),
+            player =>
+            {
+                SpellUpToAStarThatAHintTakes(player);
+                player.Tap("LightHint");
+            },
+            () => $"{GameUser.UserCoin} coins, {Shown} shown",
+            "123 coins, 8 shown", WritesItself: true),
+
+        ["a revived mini game in its next stage"] = new(
+            Saves.AtLevel(64).WithMapVisited(),
+            player =>
+            {
+                player.OpenMiniGame(MiniGamesMode.MoleMode);
+                player.WinStages(MiniGamesMode.MoleMode, 2);
+                player.RunOutOfLives();
+                player.Minimise(TimeSpan.FromMinutes(1));
+                player.CloseAnyAd();
+                player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
+                player.WatchVideo();
+                player.Wait(2);
+                player.WinStages(MiniGamesMode.MoleMode, 1);
+            },
+            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
+            "100 coins, best 20", WritesItself: true),
     };
 
     private static int Shown => WordCellBoard.instance.cells.Count(cell => cell.isShowed);
@@ -220,36 +322,48 @@ public sealed class ClaimExitTests
 
     public static TheoryData<string, Exit> Moments => [.. Claims.SelectMany(claim => Enum.GetValues<Exit>()
         .Where(exit => exit != Exit.Kill || claim.Value.WritesItself)
+        .Where(exit => exit != Exit.CloseTheWindowAtOnce || claim.Value.CloseTheWindow is not null)
         .Select(exit => new TheoryDataRow<string, Exit>(claim.Key, exit)))];
 
     [Theory]
     [MemberData(nameof(Moments))]
     public void A_claim_survives_every_exit_whole_and_pays_once(string claim, Exit exit)
     {
-        var (save, reachTheMoment, read, expected, _) = Claims[claim];
+        var (save, reachTheMoment, read, expected, _, closeTheWindow) = Claims[claim];
         using var device = new Device(save);
         device.Run(player =>
         {
-            if (ViewManager.currentScreen == Screens.Main)
-            {
-                player.WaitForLevel();
-            }
-
+            WaitForAnyLevel(player);
             reachTheMoment(player);
-            End(player, exit);
+            End(player, exit, closeTheWindow);
+        });
+
+        // What the first start after the exit pays, it must have written before it is killed in its turn.
+        device.Run(player =>
+        {
+            WaitForAnyLevel(player);
+            player.Kill();
         });
 
         device.Run(player =>
         {
-            if (ViewManager.currentScreen == Screens.Main)
-            {
-                player.WaitForLevel();
-            }
-
+            WaitForAnyLevel(player);
             Assert.Equal(expected, read());
             player.Wait(3);
             Assert.Equal(expected, read());
         });
+    }
+
+    /// <summary>Finds the words before the first row whose first letter has a star, so that the next hint goes there.</summary>
+    private static void SpellUpToAStarThatAHintTakes(Player player)
+    {
+        var board = WordCellBoard.instance;
+        foreach (var line in board.lines.TakeWhile(line => !line.cells[0].isStarCell))
+        {
+            player.Spell(line.answer);
+        }
+
+        player.Wait(2);
     }
 
     /// <summary>Waits for the first coins of a count-up, and then one frame more.</summary>
@@ -260,10 +374,23 @@ public sealed class ClaimExitTests
         player.Step();
     }
 
-    private static void End(Player player, Exit exit)
+    private static void WaitForAnyLevel(Player player)
+    {
+        if (ViewManager.currentScreen == Screens.Main)
+        {
+            player.WaitForLevel();
+        }
+    }
+
+    private static void End(Player player, Exit exit, Action<Player>? closeTheWindow)
     {
         switch (exit)
         {
+            case Exit.CloseTheWindowAtOnce:
+                closeTheWindow!(player);
+                player.Wait(3);
+                player.Kill();
+                break;
             case Exit.MinimiseThenKill:
                 player.SendToBackground();
                 player.Kill();

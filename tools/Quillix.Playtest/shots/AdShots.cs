@@ -5,7 +5,7 @@ internal static class AdShots
 {
     public static readonly Shot AdWindows = new(Saves.AtLevel(9), player =>
     {
-        player.Open(DialogType.AdWindows, ("Main", 25));
+        player.Open(DialogType.AdWindows, ("Main", CoinCredit.Hold(25, "Main_Video")));
         player.Wait(0.2f);
     });
 

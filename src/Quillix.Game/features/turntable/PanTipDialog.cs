@@ -15,7 +15,13 @@ public sealed class PanTipDialog : DialogBase
     private bool isClickVideoButtton;
     private bool isSettled;
 
-    /// <summary>The prize's coins, owed from the moment that this window shows them until they fly.</summary>
+    /// <summary>Whether a watched video has granted the hint that it offers. Leaving the window uses it.</summary>
+    private bool isVideoHintGranted;
+
+    /// <summary>
+    /// The coins that this window owes until they fly: the prize's from its showing, or, from the ad's report of a
+    /// watched video, the video's in their place.
+    /// </summary>
     private CoinCredit? prizeCoins;
 
     private PanPrize Prize => PanPrize.All[(int)type];
@@ -24,7 +30,7 @@ public sealed class PanTipDialog : DialogBase
 
     public override void PrepareHide(Action? onPrepare)
     {
-        Settle();
+        Settle(isQuitting: false);
         base.PrepareHide(onPrepare);
     }
 
@@ -34,13 +40,15 @@ public sealed class PanTipDialog : DialogBase
     protected override void OnCreate()
     {
         ViewButton.Node.Get<Button>().OnClick += OnViewClick;
+        ViewButton.OnRewardEarned += OnRewardEarned;
         ViewButton.OnRewardCallBack += OnReward;
         ViewButton.OnVideoClose += OnVideoClose;
     }
 
     protected override void OnActivate()
     {
-        (type, isClickVideoButtton, isSettled) = (PanDialog.GetInstance.RewardType, false, false);
+        (type, isClickVideoButtton, isSettled, isVideoHintGranted) =
+            (PanDialog.GetInstance.RewardType, false, false, false);
         var isCoins = Prize.Coins > 0;
         coinSprite.Sprite = Sprites[(int)type];
         coin.Value = isCoins ? $"{Prize.Coins} coins" : "";
@@ -55,16 +63,12 @@ public sealed class PanTipDialog : DialogBase
             // Granted as soon as it is shown, so that no way out can lose it; leaving the window uses it.
             ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
         }
+
+        // The prize is the player's from the wheel's stop, which this window shows.
+        PrefsManager.ManualySave();
     }
 
-    protected override void OnAppQuit() => Settle();
-
-    private static void GrantHint()
-    {
-        // Granted at once, so that a quit cannot lose it.
-        ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
-        UseHintSoon();
-    }
+    protected override void OnAppQuit() => Settle(isQuitting: true);
 
     private static void UseHintSoon()
     {
@@ -85,29 +89,54 @@ public sealed class PanTipDialog : DialogBase
         isClickVideoButtton = true;
     }
 
+    /// <summary>The video's reward is the player's from the ad's report, whichever comes first after it.</summary>
+    private void OnRewardEarned(int count)
+    {
+        if (type == PanDialog.PanRewardType.Video_Hint_1)
+        {
+            ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
+            isVideoHintGranted = true;
+        }
+        else
+        {
+            // The video's coins take the place of the prize's, in the same write.
+            prizeCoins?.Withdraw();
+            prizeCoins = CoinCredit.Hold(Prize.VideoCoins, "DailyWheel_Video");
+        }
+    }
+
+    /// <summary>Shows the video's reward a second after the video: the window goes, or the coins fly.</summary>
     private void OnReward(int count)
     {
         if (type == PanDialog.PanRewardType.Video_Hint_1)
         {
             Close();
-            GrantHint();
         }
         else
         {
-            // The video's coins take the place of the prize's.
-            prizeCoins?.Withdraw();
-            prizeCoins = null;
-            AddCoin(Prize.VideoCoins, "DailyWheel_Video");
+            AddCoin();
         }
     }
 
     private void OnVideoClose() =>
         Timer.Schedule(this, AfterCloseMilliseconds / TimerClock.MillisecondsPerSecond, Close);
 
-    private void AddCoin(int coins, string source) =>
-        CoinMoveAni.AddCoinAndMove(source, MainScreen.instance.coinTarget, ViewButton.Node.Position, coins);
+    /// <summary>Flies what the window owes, if it has not flown yet.</summary>
+    private void AddCoin()
+    {
+        if (TakePrize() is { } credit)
+        {
+            CoinMoveAni.Carry(credit.Release(), MainScreen.instance.coinTarget, ViewButton.Node.Position);
+        }
+    }
 
-    private void Settle()
+    private CoinCredit? TakePrize()
+    {
+        (var credit, prizeCoins) = (prizeCoins, null);
+        return credit;
+    }
+
+    private void Settle(bool isQuitting)
     {
         if (isSettled)
         {
@@ -121,16 +150,17 @@ public sealed class PanTipDialog : DialogBase
             GameUser.GetUnWatchTurnVideoTimes = 1;
         }
 
-        // A watched video's reward replaces the prize, and arrives even after this window has gone.
-        if (type == PanDialog.PanRewardType.Hint_1)
+        if (type == PanDialog.PanRewardType.Hint_1 || isVideoHintGranted)
         {
             UseHintSoon();
         }
-        else if (prizeCoins is not null && !ViewButton.IsReward)
+        else if (isQuitting)
         {
-            CoinMoveAni.Carry(prizeCoins.Release(), MainScreen.instance.coinTarget, ViewButton.Node.Position);
+            TakePrize()?.Settle();
         }
-
-        prizeCoins = null;
+        else
+        {
+            AddCoin();
+        }
     }
 }

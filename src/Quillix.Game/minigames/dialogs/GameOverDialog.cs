@@ -15,7 +15,6 @@ public abstract class GameOverDialog : DialogBase
 
     public override void PrepareHide(Action? onPrepare)
     {
-        AdVideoButton.DeliverAll();
         if (!IsHandingOver)
         {
             PayAtOnce();

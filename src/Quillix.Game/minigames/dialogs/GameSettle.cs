@@ -16,6 +16,9 @@ public sealed class GameSettle : GameOverDialog
 
     private int coins;
 
+    /// <summary>The coins of a watched video, owed from the ad's report until they fly.</summary>
+    private CoinCredit? videoCoins;
+
     public override void OnData(object? data)
     {
         base.OnData(data);
@@ -29,6 +32,12 @@ public sealed class GameSettle : GameOverDialog
         Event("MiniGame_Over")
             .Add("score", OverInfo.score).Add("playtime", OverInfo.playTime).Add("best", BestScore.Value).Send();
         adVideoBtn.Node.Active = SdkManager.IsAdReadyed(MiniGameScreen.AdUnitType);
+    }
+
+    public override void PrepareHide(Action? onPrepare)
+    {
+        FlyVideoCoins();
+        base.PrepareHide(onPrepare);
     }
 
     public override void OnShow()
@@ -57,7 +66,7 @@ public sealed class GameSettle : GameOverDialog
 
     public void OnRewardCallBack(int reward)
     {
-        Fly(coins, "Mini_Video");
+        FlyVideoCoins();
         adVideoBtn.Node.Active = false;
     }
 
@@ -70,14 +79,16 @@ public sealed class GameSettle : GameOverDialog
     protected override void OnCreate()
     {
         adVideoBtn.Node.Get<Button>().OnClick += OnVideoClick;
+        adVideoBtn.OnRewardEarned = _ => videoCoins = coins > 0 ? CoinCredit.Hold(coins, "Mini_Video") : null;
         adVideoBtn.OnRewardCallBack = OnRewardCallBack;
     }
 
-    private void Fly(int amount, string source)
+    private void FlyVideoCoins()
     {
-        if (amount > 0)
+        (var credit, videoCoins) = (videoCoins, null);
+        if (credit is not null)
         {
-            CoinMoveAni.AddCoinAndMove(source, balance, Species.Position, amount);
+            CoinMoveAni.Carry(credit.Release(), balance, Species.Position);
         }
     }
 }

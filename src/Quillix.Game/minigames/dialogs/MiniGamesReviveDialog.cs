@@ -25,8 +25,7 @@ public sealed class MiniGamesReviveDialog : GameOverDialog
             return;
         }
 
-        // The lives come first: closing on a run that is still over would settle it.
-        MiniGamesManager.WatchVideoRevive();
+        // The lives came with the ad's report: closing on a run that is still over would settle it.
         Event("MiniGame_Revive").Send();
         Close();
         MiniGameScreen.Of(OverInfo.gamesMode).Play(isClearScore: false);
@@ -36,6 +35,7 @@ public sealed class MiniGamesReviveDialog : GameOverDialog
     {
         adVideoBtn.Node.Get<Button>().OnClick += OnVideoClick;
         adVideoBtn.onPrepareRewardCallBack = reward => nextBtn.Active = reward == 0;
+        adVideoBtn.OnRewardEarned = _ => MiniGamesManager.WatchVideoRevive();
         adVideoBtn.OnRewardCallBack = OnWatchVideoReward;
     }
 }

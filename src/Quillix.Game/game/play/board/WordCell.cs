@@ -23,6 +23,9 @@ public sealed class WordCell : Component
     private float originLetterScale;
     private bool isHinted;
 
+    /// <summary>The coin of the star that a hint is flying to, owed from the hint's tap until it lands.</summary>
+    private CoinCredit? hintedStarCoin;
+
     public string letter { get; private set; } = "";
 
     public bool isShowed { get; set; }
@@ -106,6 +109,9 @@ public sealed class WordCell : Component
     public void ShowHint(Vector2 startVec, float particleSize, Action? onComplete)
     {
         isHinted = true;
+
+        // The letter is stored and paid for before it lands, and so is the coin of its star.
+        hintedStarCoin = starImage.Active ? CoinCredit.Open(1, StarSource) : null;
         HintParticleAni.AddHintParticle(Node.Position, startVec, particleSize, () =>
         {
             // Meanwhile the word may have been found, or the board cleared.
@@ -115,6 +121,7 @@ public sealed class WordCell : Component
                 OnMoveToComplete();
             }
 
+            TakeHintedStarCoin()?.Settle();
             onComplete?.Invoke();
         });
     }
@@ -131,11 +138,24 @@ public sealed class WordCell : Component
     {
         starParticle.Stop();
         AchieveManager.UpdateAchieve(AchieveType.collectStars);
-        if (isAddCoin)
+        if (TakeHintedStarCoin() is { } owed)
+        {
+            CoinMoveAni.Carry(owed, MainScreen.instance.coinTarget, Node.Position);
+        }
+        else if (isAddCoin)
         {
             PayStars(1, Node.Position);
         }
     }
+
+    private CoinCredit? TakeHintedStarCoin()
+    {
+        (var credit, hintedStarCoin) = (hintedStarCoin, null);
+        return credit;
+    }
+
+    /// <summary>Leaving the board ends the hint's flight, but not the debt of its star.</summary>
+    protected override void OnDeactivate() => TakeHintedStarCoin()?.Settle();
 
     private void OnMoveToComplete()
     {

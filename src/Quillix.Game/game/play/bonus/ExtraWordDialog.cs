@@ -17,16 +17,27 @@ public sealed class ExtraWordDialog : DialogBase
     /// <summary>What stands in place of the buttons until the jar is full.</summary>
     public required Node encouragement;
 
-    private bool isDoubleClaimDue;
+    /// <summary>The doubled claim of a watched video, owed from the ad's report until its coins fly.</summary>
+    private CoinCredit? doubleClaim;
 
     private static Node coinTarget => MainScreen.instance.coinTarget;
 
     public override void OnData(object? data) => Init();
 
+    public override void PrepareHide(Action? onPrepare)
+    {
+        if (TakeDoubleClaim() is { } credit)
+        {
+            FlyClaim(credit);
+        }
+
+        base.PrepareHide(onPrepare);
+    }
+
     public void OnCollectClick()
     {
-        // The jar now belongs to the video's reward, which is a second away.
-        if (!isDoubleClaimDue)
+        // The jar has been emptied into the video's reward, which is a second away.
+        if (doubleClaim is null)
         {
             Claim(isDouble: false);
         }
@@ -38,20 +49,55 @@ public sealed class ExtraWordDialog : DialogBase
         EventBuilder.Create("Prize_WordList").Send();
     }
 
+    /// <summary>Pays a full jar, twice over after a video, by a flight of its coins.</summary>
     public void Claim(bool isDouble)
+    {
+        if (Empty(isDouble) is { } credit)
+        {
+            FlyClaim(credit);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        PlayVideoBtn.OnRewardEarned = reward => doubleClaim = Empty(isDouble: true);
+        PlayVideoBtn.OnRewardCallBack = OnAdReward;
+    }
+
+    private void OnAdReward(int reward)
+    {
+        if (TakeDoubleClaim() is { } credit)
+        {
+            FlyClaim(credit);
+        }
+    }
+
+    /// <summary>Empties a full jar into coins owed to the player, which fly when they are released.</summary>
+    private static CoinCredit? Empty(bool isDouble)
     {
         Log.Info($"extraProgressCur:{UserLevel.extraProgress}extraProgressTar{UserLevel.extraTarget}");
         if (!ExtraWordMain.IsFull)
         {
-            return;
+            return null;
         }
 
         var coins = UserLevel.extraClaimMoney * (isDouble ? 2 : 1);
         UserLevel.extraProgress -= UserLevel.extraTarget;
         UserLevel.extraClaimTime++;
-        CoinMoveAni.AddCoinAndMove("ExtraWord", coinTarget, Vector2.Zero, coins);
+        return CoinCredit.Hold(coins, "ExtraWord");
+    }
+
+    private CoinCredit? TakeDoubleClaim()
+    {
+        (var credit, doubleClaim) = (doubleClaim, null);
+        return credit;
+    }
+
+    private void FlyClaim(CoinCredit credit)
+    {
+        CoinMoveAni.Carry(credit.Release(), coinTarget, Vector2.Zero);
         EventBuilder.Create("Prize_Claim").Add("type", "coin").Add("vol", CoinText.Value).Send();
-        Log.Info(coins);
+        Log.Info(credit.CoinCount);
 
         Init();
         ExtraWordMain.instance.UpdataUI();
@@ -59,18 +105,6 @@ public sealed class ExtraWordDialog : DialogBase
         {
             Run(ClaimEffect());
         }
-    }
-
-    protected override void OnCreate()
-    {
-        PlayVideoBtn.onPrepareRewardCallBack = reward => isDoubleClaimDue = reward != 0;
-        PlayVideoBtn.OnRewardCallBack = OnAdReward;
-    }
-
-    private void OnAdReward(int reward)
-    {
-        isDoubleClaimDue = false;
-        Claim(isDouble: true);
     }
 
     private void Init()

@@ -6,20 +6,16 @@ public sealed class AdDialog : DialogBase
     private Button getCoinsBtn = null!;
     private Button closeBtn = null!;
     private int coinCount;
-    private string fromView = "";
     private bool isClaimed;
 
-    /// <summary>The video's coins, owed from the moment this window shows them.</summary>
+    /// <summary>The video's coins, owed from the moment that the ad reported them.</summary>
     private CoinCredit? credit;
 
-    private string Source => $"{fromView}_Video";
-
-    /// <summary>Takes a pair of the video button's id and the coins.</summary>
+    /// <summary>Takes a pair of the video button's id and the coins that it holds for the player.</summary>
     public override void OnData(object? data)
     {
-        (fromView, coinCount) = data as (string, int)? ?? ("", 0);
-        isClaimed = false;
-        credit = CoinCredit.Hold(coinCount, Source);
+        credit = data is (string, CoinCredit held) ? held : null;
+        (coinCount, isClaimed) = (credit?.CoinCount ?? 0, false);
         info.Value = $"Congratulations! You earned {coinCount} coins.";
     }
 

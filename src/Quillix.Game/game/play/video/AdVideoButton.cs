@@ -1,12 +1,11 @@
 /// <summary>
 /// A button that trades a video for a reward. It shows only while its placement has a video loaded, and pays for a
-/// watched video exactly once: through the coin-claim dialog, or through its owner's callbacks.
+/// watched video exactly once: through the coin-claim dialog, or through its owner's callbacks. The reward is the
+/// player's from the moment that the ad reports it, and written then; what follows only shows it.
 /// </summary>
 public sealed class AdVideoButton : Component
 {
     private const float RewardDelay = 1;
-
-    private static readonly List<Action> RewardsOnTheirWay = [];
 
     /// <summary>The source that the button's ad requests and coins are reported under.</summary>
     public string AdEventId = "";
@@ -22,7 +21,13 @@ public sealed class AdVideoButton : Component
     public VideoType videoType;
     public SdkManager.AdUnitType AdUnitType = SdkManager.AdUnitType.hint_reward;
 
-    /// <summary>Receives the reward of a watched video, even if the button has been hidden since.</summary>
+    /// <summary>
+    /// Hears the reward of a watched video the moment that the ad reports it, and owes it to the player, in place of
+    /// whatever it replaces. The button writes the save right after, so that no exit can split the two.
+    /// </summary>
+    public Action<int>? OnRewardEarned;
+
+    /// <summary>Receives the reward of a watched video a second after it closes, to show what is already owed.</summary>
     public Action<int>? OnRewardCallBack;
 
     /// <summary>Hears, as the video closes, what the reward will be: 0 after a skipped video.</summary>
@@ -58,9 +63,6 @@ public sealed class AdVideoButton : Component
 
     public static int RewardOf(int coinCount, float multipleCount) =>
         multipleCount == 0 ? coinCount : (int)MathF.Ceiling(coinCount * (multipleCount - 1));
-
-    /// <summary>Hands on at once every reward that is still waiting out its second.</summary>
-    public static void DeliverAll() => Array.ForEach([.. RewardsOnTheirWay], Deliver);
 
     /// <summary>Reads the reward text and the readiness anew, and asks for a video when there is none.</summary>
     public void Refresh()
@@ -160,14 +162,6 @@ public sealed class AdVideoButton : Component
     /// <summary>A configuration that arrives late drops every loaded ad, this button's too.</summary>
     private void OnAdsRebuilt(bool isFetched) => Refresh();
 
-    private static void Deliver(Action reward)
-    {
-        if (RewardsOnTheirWay.Remove(reward))
-        {
-            Journal.Guard(reward);
-        }
-    }
-
     private void SetUsable(bool isUsable)
     {
         Node.Get<Button>().Enabled = isUsable;
@@ -180,9 +174,17 @@ public sealed class AdVideoButton : Component
         var reward = rewardCoins = isRandomReward ? AdVideoCoinManager.SetData() : RewardOf(coinCount, multipleCount);
         if (videoType == VideoType.Type_OpenWindow)
         {
+            // Owed from now on: the claim window only shows these coins and flies them.
+            var credit = CoinCredit.Hold(reward, $"{AdEventId}_Video");
             ViewManager.ShowWindow(
-                DialogType.AdWindows, data: (AdEventId, reward), onHide: () => OnRewardCallBack?.Invoke(reward));
+                DialogType.AdWindows, data: (AdEventId, credit), onHide: () => OnRewardCallBack?.Invoke(reward));
         }
+        else
+        {
+            OnRewardEarned?.Invoke(reward);
+        }
+
+        PrefsManager.ManualySave();
     }
 
     private void onAdSuc(string id)
@@ -211,12 +213,6 @@ public sealed class AdVideoButton : Component
 
     private IEnumerable<Wait> HandleCloseCallBack(int reward)
     {
-        var payment = () => OnRewardCallBack?.Invoke(reward);
-        if (reward != 0 && videoType != VideoType.Type_OpenWindow)
-        {
-            RewardsOnTheirWay.Add(payment);
-        }
-
         if (Node.IsActiveInScene)
         {
             Journal.Guard(() => onPrepareRewardCallBack?.Invoke(reward));
@@ -229,6 +225,10 @@ public sealed class AdVideoButton : Component
             Journal.Guard(OnVideoClose);
         }
 
-        Deliver(payment);
+        // The reward is owed already; this only lets its owner show it, even if the button has been hidden since.
+        if (reward != 0 && videoType != VideoType.Type_OpenWindow)
+        {
+            Journal.Guard(() => OnRewardCallBack?.Invoke(reward));
+        }
     }
 }

@@ -20,13 +20,12 @@ public sealed partial class WinDialog
         if (coins != 0)
         {
             BeginLeaving();
-            Owe((isShowLevelPassVideo ? WinReward.LevelVideo : WinReward.SectionVideo).Hold());
         }
     }
 
-    public void OnRewardCallBack(int coin) => OnVideoReward(WinReward.SectionVideo);
+    public void OnRewardCallBack(int coin) => FlyVideoCoins();
 
-    public void OnRewardCallBackCommon(int coin) => OnVideoReward(WinReward.LevelVideo);
+    public void OnRewardCallBackCommon(int coin) => FlyVideoCoins();
 
     private void WireLevelButtons()
     {
@@ -39,19 +38,32 @@ public sealed partial class WinDialog
     private AdVideoButton WireVideo(string path, Action<int> onReward)
     {
         var video = Find<AdVideoButton>(path);
-        (video.OnRewardCallBack, video.onPrepareRewardCallBack) = (onReward, OnPrepareRewardCallBack);
+        (video.OnRewardEarned, video.OnRewardCallBack) = (OnVideoEarned, onReward);
+        video.onPrepareRewardCallBack = OnPrepareRewardCallBack;
         Find<Button>(path).OnClick += OnClickVideoBtn;
         return video;
     }
 
-    private void OnVideoReward(WinReward reward)
+    /// <summary>The video's coins are owed from the ad's report on, in place of the section's.</summary>
+    private void OnVideoEarned(int coins)
     {
-        if (!isLeaving)
+        var reward = isShowLevelPassVideo ? WinReward.LevelVideo : WinReward.SectionVideo;
+        if (IsLive)
         {
-            // The window was closed while the video played, so it never heard that this reward was coming.
+            BeginLeaving();
+            Owe(reward.Hold());
+        }
+        else
+        {
+            // The window was closed while the video played, so no showing of it waits for these coins.
             GameUser.AddUserCoin(reward.Coins, reward.Source);
         }
-        else if (owed is not null)
+    }
+
+    /// <summary>Flies the video's coins and goes on, unless the window has been left meanwhile.</summary>
+    private void FlyVideoCoins()
+    {
+        if (owed is not null)
         {
             Run(Leave());
         }
