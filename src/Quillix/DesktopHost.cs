@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Framework.Platform;
 
 namespace Quillix;
 
@@ -34,7 +35,7 @@ internal sealed class DesktopHost(string dataFolder, string packagedFolder, Game
         }
         else if (!SDL_OpenURL(url.AbsoluteUri))
         {
-            Journal.Write(LogType.Warning, $"The link could not be opened: {SDL_GetError()}");
+            RefusedLink.Tell(url, SDL_GetError() ?? "");
         }
     }
 

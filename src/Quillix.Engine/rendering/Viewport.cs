@@ -7,12 +7,26 @@ public readonly record struct Viewport(float Width, float Height)
 {
     private float Scale => Math.Min(Width / Stage.Size.X, Height / Stage.Size.Y);
 
+    /// <remarks>
+    /// The canvas is laid on the whole pixels that it covers, stretched by less than a pixel, so that a layer that
+    /// covers the canvas, such as a dialog's dimming, covers its edge pixels as fully as those inside. Laid where its
+    /// edges fall, the edge pixels would show a share of what lies under that layer.
+    /// </remarks>
     internal Matrix3x2 WorldToSurface
     {
         get
         {
-            var scale = Scale * Stage.UnitsPerWorldUnit;
-            return new(scale, 0, 0, -scale, Width / 2, Height / 2);
+            var pixels = CanvasPixels;
+            if (pixels.IsEmpty)
+            {
+                var scale = Scale * Stage.UnitsPerWorldUnit;
+                return new(scale, 0, 0, -scale, Width / 2, Height / 2);
+            }
+
+            var (x, y) = (pixels.Width / Stage.Size.X, pixels.Height / Stage.Size.Y);
+            return new(
+                x * Stage.UnitsPerWorldUnit, 0, 0, -y * Stage.UnitsPerWorldUnit,
+                (pixels.Left + pixels.Right) / 2f, (pixels.Top + pixels.Bottom) / 2f);
         }
     }
 

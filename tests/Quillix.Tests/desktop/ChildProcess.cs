@@ -9,6 +9,7 @@ internal sealed class ChildProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
 
+    private readonly string name;
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = [];
     private readonly ConcurrentQueue<string> errors = [];
@@ -16,14 +17,12 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(Locate(program), arguments)
+        name = Locate(program);
+        var start = Describe(name, arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        foreach (var (variable, value) in environment ?? [])
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var (name, value) in environment ?? [])
-        {
-            start.Environment[name] = value;
+            start.Environment[variable] = value;
         }
 
         process = Process.Start(start)!;
@@ -61,7 +60,7 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Waits for the program to end and for the last of its output, and gives its exit code.</summary>
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} does not end.");
+        Assert.True(process.WaitForExit(Patience), $"{name} does not end.");
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -85,6 +84,15 @@ internal sealed class ChildProcess : IDisposable
         process.Kill();
         process.Dispose();
     }
+
+    /// <summary>
+    /// A shell hands a job that it starts in the background SIGINT ignored, and a program keeps that, so a test run
+    /// started so would have children that no interrupt reaches. Each child gets the signal's default back, as if it
+    /// had been started from a terminal.
+    /// </summary>
+    private static ProcessStartInfo Describe(string program, IEnumerable<string> arguments) => OperatingSystem.IsLinux()
+        ? new("env", ["--default-signal=INT", program, .. arguments])
+        : new(program, arguments);
 
     /// <summary>Finds a program. A missing one skips the test, except in CI, where it fails it.</summary>
     private static string Locate(string program)

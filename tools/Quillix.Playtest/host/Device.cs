@@ -33,6 +33,9 @@ public sealed class Device : IDisposable
 
     public Settings Settings { get; set; } = new();
 
+    /// <summary>Whether the system opens no program for a link, as where no mail program is set up.</summary>
+    public bool RefusesLinks { get; set; }
+
     /// <summary>Starts each run as if the pending one-shot notification had been clicked.</summary>
     public bool FromNotification { get; set; }
 
@@ -60,7 +63,7 @@ public sealed class Device : IDisposable
 
     private void Host(Action<Player> script)
     {
-        var host = new SimulatedHost(DataFolder, PackagedFolder, Now, Seed);
+        var host = new SimulatedHost(DataFolder, PackagedFolder, Now, Seed) { RefusesLinks = RefusesLinks };
         GameEntry.Prepare(host, Settings);
         Outside.Notifications = new LocalNotifications(DataFolder, openedByClick: FromNotification);
         using var player = new Player(host);

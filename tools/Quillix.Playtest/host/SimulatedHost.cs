@@ -27,7 +27,10 @@ internal sealed class SimulatedHost(string dataFolder, string packagedFolder, Da
     /// <summary>Logged exceptions that have not yet failed the run.</summary>
     public ConcurrentQueue<string> Exceptions { get; } = new();
 
+    /// <summary>The links that the system opened a program for.</summary>
     public List<Uri> OpenedUrls { get; } = [];
+
+    public bool RefusesLinks { get; init; }
 
     public bool WantsToQuit { get; private set; }
 
@@ -40,7 +43,17 @@ internal sealed class SimulatedHost(string dataFolder, string packagedFolder, Da
         }
     }
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    public void OpenUrl(Uri url)
+    {
+        if (RefusesLinks)
+        {
+            RefusedLink.Tell(url, "No program is set up for this link.");
+        }
+        else
+        {
+            OpenedUrls.Add(url);
+        }
+    }
 
     public void Quit() => WantsToQuit = true;
 }

@@ -29,5 +29,12 @@ internal static class AppShots
         player.Wait(1);
     });
 
+    public static readonly Shot MailRefused = new(Saves.AtLevel(29), player =>
+    {
+        player.Tap("setting");
+        RefusedLink.Tell(new("mailto:support@example.com?subject=Quillix"), "No program is set up for this link.");
+        player.Wait(1);
+    });
+
     public static readonly Shot NetErrorTip = new(Saves.NewPlayer, player => player.Open(DialogType.NetErrorTip));
 }

@@ -55,6 +55,21 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void The_shuffle_step_is_ended_by_a_tap_on_the_button_that_it_points_at_which_shuffles() =>
+        Play.As(Saves.AtLevel(4), player =>
+        {
+            player.WaitUntil(() => player.CanTap("GotItBtn"));
+            var order = UserLevel.GetPanWordIndexes("4");
+
+            player.Tap("Huhuandiban");
+            player.WaitUntil(() => !WordConnector.isPlaying && !player.Sees("GuidanceDialog"));
+
+            Assert.NotEqual(order, UserLevel.GetPanWordIndexes("4"));
+            Assert.True(TutoiralManager.IsComplete("3"));
+            Assert.True(player.CanTap("Tishidiban"));
+        });
+
+    [Fact]
     public void A_step_gives_way_to_a_window_and_stays_open_for_later() => Play.As(Saves.AtLevel(12), player =>
     {
         player.WaitUntil(() => player.Sees("GuidanceDialog"));
