@@ -222,12 +222,15 @@ public sealed class UpdaterTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_bundle_entry_that_claims_too_much_is_refused_unallocated_though_its_bundle_passes_every_check()
+    [Theory]
+    [InlineData(AssetBundleTests.HugeClaim, "claims 314572800 bytes")]
+    [InlineData(2, "holds other bytes than the 2 that it claims")]
+    public void A_bundle_entry_that_lies_about_its_size_is_refused_unallocated_though_its_bundle_passes_every_check(
+        long claimed, string refusal)
     {
         var served = content.Served("resources.ab");
         File.Delete(served);
-        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, AssetBundleTests.HugeClaim);
+        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, claimed);
         EditJson(content.Served(Manifest), json =>
         {
             var record = json["AssetBundles"]!["resources.ab"]!;
@@ -245,8 +248,38 @@ public sealed class UpdaterTests : IDisposable
 
             Assert.True(allocated < AssetBundleTests.HugeClaim / 100, $"{allocated:N0} bytes allocated");
             Assert.Null(greeting);
-            Assert.Contains(player.Errors, line => line.Contains("claims 314572800 bytes"));
+            Assert.Contains(player.Errors, line => line.Contains(refusal));
         });
+        device.RunWithAssets(player =>
+        {
+            Assert.Null(AssetsManager.Load<string>(Greeting));
+            Assert.Contains(player.Errors, line => line.Contains(refusal));
+        });
+    }
+
+    [Fact]
+    public void A_set_with_a_bundle_that_does_not_open_is_refused_before_it_is_installed()
+    {
+        content.Write("server/AssetBundle/evil.ab", "evil");
+        EditJson(content.Served(Manifest), json => json["AssetBundles"]!["evil.ab"] =
+            new JsonObject { ["AssetBundleName"] = "evil.ab", ["Size"] = 4 });
+        EditMainManifest(entries =>
+        {
+            entries["evil.ab"] = AssetBundleTests.BundleRecord(0);
+            entries["evil.ab"]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served("evil.ab"));
+            entries["resources.ab"]!["Dependencies"]!.AsArray().Add("evil.ab");
+        });
+
+        device.RunWithAssets(player =>
+        {
+            var updater = Update(player);
+
+            Assert.Equal((emState.Failed, AssetErrorCode.DownloadAssetBundleFailed), (updater.CurrentState, updater.AssetErrorCode));
+            Assert.Contains(player.Errors, line => line.Contains("\"evil.ab\" is no bundle that opens!"));
+        });
+
+        Assert.False(File.Exists(device.Installed("evil.ab")));
+        device.AssertStartsWith(1, "old");
     }
 
     [Fact]
