@@ -10,7 +10,7 @@ namespace Quillix.Engine;
 /// </summary>
 public static class LogText
 {
-    /// <summary>Begins each further line of one message, so that no line of it can pass for a line of its own.</summary>
+    /// <summary>Begins each further line of a message, so that no line of it can pass for a line of its own.</summary>
     public const string Continuation = "  | ";
 
     private static readonly SearchValues<char> LineSeparators = SearchValues.Create("\u2028\u2029");

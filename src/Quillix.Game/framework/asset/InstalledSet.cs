@@ -68,7 +68,9 @@ internal static class InstalledSet
     private static string? HashOf(string file)
     {
         string? hash = null;
-        return PlainFile.Exists(file) && FileHelper.Try(() => hash = AssetBundleManifest.ComputeHash(file)) ? hash : null;
+        return PlainFile.Exists(file) && FileHelper.Try(() => hash = AssetBundleManifest.ComputeHash(file))
+            ? hash
+            : null;
     }
 
     private static Wait ReadVersion(string file, Action<uint> receive) =>
@@ -80,7 +82,9 @@ internal static class InstalledSet
     private static bool IsFromThisBuild()
     {
         var (file, stamp) = (Common.GetFileFullName(BuildStampName), "");
-        return PlainFile.Exists(file) && FileHelper.Try(() => stamp = PlainFile.ReadAllText(file)) && stamp == BuildStamp();
+        return PlainFile.Exists(file)
+            && FileHelper.Try(() => stamp = PlainFile.ReadAllText(file))
+            && stamp == BuildStamp();
     }
 
     private static string BuildStamp() =>

@@ -74,7 +74,7 @@ public sealed class RemoteConfigTests
             Assert.Contains(lines, line => line.Contains(@"RegistAdUnit:\u001b]0;Owned\u0007\u001b[2J\r"));
             Assert.Contains(lines, line => line.Contains(@"RegistAdGroup:\u001b]0;Owned"));
             Assert.Contains(lines, line => line.Contains(@"OnAdLoaded:\u001b]0;Owned"));
-            Assert.DoesNotContain(lines, line => line.Contains('\u001b') || line.Contains('\u0007') || line.Contains('\r'));
+            Assert.DoesNotContain(lines, line => line.IndexOfAny(['\u001b', '\u0007', '\r']) >= 0);
             Assert.All(lines.Where(line => line.Contains("Forged")), line => Assert.StartsWith("  | [0:00:00]", line));
         });
     }

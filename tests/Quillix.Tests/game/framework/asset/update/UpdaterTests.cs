@@ -274,7 +274,8 @@ public sealed class UpdaterTests : IDisposable
         {
             var updater = Update(player);
 
-            Assert.Equal((emState.Failed, AssetErrorCode.DownloadAssetBundleFailed), (updater.CurrentState, updater.AssetErrorCode));
+            Assert.Equal(emState.Failed, updater.CurrentState);
+            Assert.Equal(AssetErrorCode.DownloadAssetBundleFailed, updater.AssetErrorCode);
             Assert.Contains(player.Errors, line => line.Contains("\"evil.ab\" is no bundle that opens!"));
         });
 
