@@ -41,14 +41,16 @@ public sealed class DataFolderTests : IDisposable
         var path = Path.Combine(device.DataFolder, name);
         Plant(path, kind);
 
-        // A folder that holds something is someone's, so the game's scratch file does not take its place.
-        var isRefused = (name, kind) is ("prefsData.txt.tmp", "folder");
+        // A folder that holds something is someone's, so the game's scratch file does not take its place: the save's
+        // then fails, and the backup's is left until the next start.
+        var isInTheWay = kind == "folder" && name is "prefsData.txt.tmp" or "prefsData.txt.bak.tmp";
+        var isRefused = isInTheWay && name == "prefsData.txt.tmp";
         WithinAMinute(() => device.Run(player =>
         {
             Assert.Equal((4750, 3), (GameUser.UserCoin, UserLevel.unlockedLevelId));
             GameUser.AddUserCoin(1);
             player.Wait(1.5f);
-            Assert.Equal(isRefused ? 1 : 0, player.Errors.Count(line => line.Contains($"'{path}' is in the way")));
+            Assert.Equal(isInTheWay ? 1 : 0, player.Errors.Count(line => line.Contains($"'{path}' is in the way")));
         }));
         WithinAMinute(() => device.Run(_ => Assert.Equal(isRefused ? 4750 : 4751, GameUser.UserCoin)));
 
