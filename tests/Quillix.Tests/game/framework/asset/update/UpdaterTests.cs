@@ -17,6 +17,9 @@ public sealed class UpdaterTests : IDisposable
     /// <summary>What a hostile text would make a line of the log of its own, were its line break kept.</summary>
     private const string Forged = "[0:00:00] Update complete";
 
+    /// <summary>A bundle's name that would retitle and clear a terminal, and then forge a line.</summary>
+    private const string HostileName = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+
     /// <summary>The troubles that are the server's misbehaviour with one file.</summary>
     private static readonly Dictionary<string, (string File, string Fault)> ServerFaults = new()
     {
@@ -257,6 +260,25 @@ public sealed class UpdaterTests : IDisposable
         });
     }
 
+    // A set installed before updates were checked for this, whose bundle names a dependency that is nowhere.
+    [Fact]
+    public void A_dependency_named_with_escapes_and_a_line_break_is_logged_unable_to_forge_a_line()
+    {
+        device.RunWithAssets(player => Update(player));
+        EditMainManifest(
+            entries => entries["resources.ab"]!["Dependencies"]!.AsArray().Add(HostileName),
+            device.Installed("AssetBundle"));
+
+        device.RunWithAssets(player =>
+        {
+            Assert.Null(AssetsManager.Load<string>(Greeting));
+
+            var lines = player.Log.SelectMany(message => message.Split('\n')).ToList();
+            Assert.Contains(lines, line => line.Contains(@"\u001b]0;Owned\u0007\u001b[2J"));
+            Assert.DoesNotContain(lines, line => line.IndexOfAny(['\u001b', '\u0007']) >= 0 || line.StartsWith(Forged));
+        });
+    }
+
     [Fact]
     public void A_set_with_a_bundle_that_does_not_open_is_refused_before_it_is_installed()
     {
@@ -331,7 +353,7 @@ public sealed class UpdaterTests : IDisposable
 
     private void ArrangeHostile(string text)
     {
-        const string Name = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+        const string Name = HostileName;
         switch (text)
         {
             case "unsafe name":
