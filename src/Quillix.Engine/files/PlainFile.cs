@@ -81,13 +81,16 @@ public static partial class PlainFile
     {
         try
         {
-            if (KindOf(path, followLinks: false) == Kind.Folder)
+            switch (KindOf(path, followLinks: false))
             {
-                Directory.Delete(path);
-            }
-            else
-            {
-                File.Delete(path);
+                case Kind.Missing:
+                    break;
+                case Kind.Folder:
+                    Directory.Delete(path);
+                    break;
+                default:
+                    File.Delete(path);
+                    break;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -16,7 +16,7 @@ public sealed class DataFolderTests : IDisposable
         "AssetBundle/PackagedBuild.txt", "AssetBundle/resources.ab",
     ];
 
-    private static readonly string[] Kinds =
+    internal static readonly string[] Kinds =
         ["plain file", "folder", "empty folder", "fifo", "dangling link", "link to a folder"];
 
     private readonly Device device = new(Saves.AtLevel(3).WithCoins(4750));
@@ -39,7 +39,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
         device.Run(_ => { });
         var path = Path.Combine(device.DataFolder, name);
-        Plant(path, kind);
+        Plant(path, kind, elsewhere);
 
         // A folder that holds something is someone's, so the game's scratch file does not take its place: the save's
         // then fails, and the backup's is left until the next start.
@@ -54,8 +54,7 @@ public sealed class DataFolderTests : IDisposable
         }));
         WithinAMinute(() => device.Run(_ => Assert.Equal(isRefused ? 4750 : 4751, GameUser.UserCoin)));
 
-        Assert.Equal(["folder"], elsewhere.GetFileSystemInfos().Select(entry => entry.Name));
-        Assert.Empty(elsewhere.GetDirectories("folder")[0].GetFileSystemInfos());
+        AssertUntouched(elsewhere);
     }
 
     [Theory]
@@ -65,7 +64,7 @@ public sealed class DataFolderTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
         var path = Path.Combine(device.DataFolder, name);
-        Plant(path, kind);
+        Plant(path, kind, elsewhere);
 
         Exception? refusal = null;
         WithinAMinute(() => refusal = Record.Exception(() => DataFolder.Claim(device.DataFolder).Dispose()));
@@ -75,11 +74,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(refusal is null or StartException, $"{refusal}");
         Assert.Contains($"'{path}' is in the way", refusal?.Message ?? $"'{path}' is in the way");
         Assert.DoesNotContain('\n', refusal?.Message ?? "");
-        Assert.Equal(["folder"], elsewhere.GetFileSystemInfos().Select(entry => entry.Name));
-        Assert.Empty(elsewhere.GetDirectories("folder")[0].GetFileSystemInfos());
+        AssertUntouched(elsewhere);
     }
 
-    private static TheoryData<string, string> Table(string[] names) =>
+    internal static TheoryData<string, string> Table(string[] names) =>
         new(names.SelectMany(name => Kinds.Select(kind => (name, kind))));
 
     /// <summary>Runs a start on a thread of its own, since a start that waits on a pipe would wait for good.</summary>
@@ -89,7 +87,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(started.Wait(TimeSpan.FromMinutes(1)), "The start hangs.");
     }
 
-    private void Plant(string path, string kind)
+    /// <summary>What lies outside the data folder, where a link may point: a folder, which must stay empty.</summary>
+    internal static void AssertUntouched(DirectoryInfo elsewhere)
+    {
+        Assert.Equal(["folder"], elsewhere.GetFileSystemInfos().Select(entry => entry.Name));
+        Assert.Empty(elsewhere.GetDirectories("folder")[0].GetFileSystemInfos());
+    }
+
+    /// <summary>Puts a kind of entry at a path, in place of what lies there. Links point into the other folder.</summary>
+    internal static void Plant(string path, string kind, DirectoryInfo elsewhere)
     {
         PlainFile.Remove(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

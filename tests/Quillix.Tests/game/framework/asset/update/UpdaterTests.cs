@@ -34,6 +34,9 @@ public sealed class UpdaterTests : IDisposable
     };
 
     private readonly SampleContent content = new();
+
+    public static TheoryData<string, string> LeftoverCases =>
+        DataFolderTests.Table([$"{Changed}.download", "resources.ab.unpacked"]);
     private readonly Device device;
     private readonly LoopbackServer server;
 
@@ -135,6 +138,31 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(trouble == "failed copy", File.Exists(device.Installed("resources.ab")));
         Assert.Equal(["AssetBundle"], Directory.GetFileSystemEntries(device.DataFolder).Select(Path.GetFileName));
         device.AssertStartsWith(1, "old");
+    }
+
+    [Theory]
+    [MemberData(nameof(LeftoverCases))]
+    public void Only_a_plain_file_is_gone_on_with_as_what_an_earlier_run_left(string name, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
+        var (path, elsewhere) = (device.Installed(name), Directory.CreateTempSubdirectory("quillix-elsewhere-"));
+        try
+        {
+            DataFolderTests.Plant(path, kind, elsewhere);
+            device.RunWithAssets(player =>
+            {
+                // A folder that holds something is someone's, so it stays, and the bundle is not fetched.
+                var isRefused = kind == "folder";
+                Assert.Equal(isRefused ? emState.Failed : emState.Completed, Update(player).CurrentState);
+                Assert.Equal(isRefused, player.Log.Any(line => line.Contains($"'{path}' is in the way")));
+            });
+
+            DataFolderTests.AssertUntouched(elsewhere);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
     }
 
     [Theory]
