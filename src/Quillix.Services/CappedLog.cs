@@ -12,6 +12,12 @@ public sealed class CappedLog(string path, long maxBytes = 1 << 20)
     {
         try
         {
+            // Appending would follow a link or wait on a pipe for a reader.
+            if (PlainFile.KindOf(path, followLinks: false) is not (PlainFile.Kind.Plain or PlainFile.Kind.Missing))
+            {
+                throw new IOException("It is not a plain file.");
+            }
+
             var file = new FileInfo(path);
             if (!file.Exists)
             {

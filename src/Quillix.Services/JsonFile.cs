@@ -12,7 +12,7 @@ internal static class JsonFile
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), type) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize(PlainFile.ReadAllText(path), type) : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

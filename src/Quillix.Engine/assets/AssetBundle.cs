@@ -26,7 +26,7 @@ public sealed class AssetBundle : IDisposable
     private AssetBundle(string path)
     {
         // An update may replace the file while it is open.
-        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        var file = PlainFile.OpenRead(path);
         try
         {
             fileLength = file.Length;
@@ -64,7 +64,9 @@ public sealed class AssetBundle : IDisposable
     /// The asset at an address, or null when the bundle has none. A layout finds its sprites and includes in the
     /// bundles that are open at this moment.
     /// </summary>
-    /// <exception cref="InvalidDataException">The asset is damaged, or claims to be larger than it can be.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The asset is damaged, claims to be larger than it can be, or holds more than it claims.
+    /// </exception>
     /// <exception cref="LayoutException">The asset is a layout with a mistake in it.</exception>
     public object? Load(string address)
     {
@@ -117,6 +119,10 @@ public sealed class AssetBundle : IDisposable
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
-        return bytes;
+
+        // An entry that claims fewer bytes than it holds is read cut short, which only its checksum shows.
+        return ZipChecksum.Of(bytes) == entry.Crc32
+            ? bytes
+            : throw new InvalidDataException($"\"{key}\" holds other bytes than the {entry.Length} that it claims.");
     }
 }

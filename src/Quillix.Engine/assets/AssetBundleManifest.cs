@@ -23,7 +23,7 @@ public sealed partial class AssetBundleManifest(IReadOnlyDictionary<string, Asse
     {
         try
         {
-            using var archive = ZipFile.OpenRead(path);
+            using var archive = new ZipArchive(PlainFile.OpenRead(path));
             using var json = archive.GetEntry(EntryName) is { } entry ? new CappedStream(entry.Open(), cap) : null;
             var entries = json is null ? null : JsonSerializer.Deserialize(json, Json.Default.Entries);
             return entries is not null && entries.Values.All(IsWhole) ? new AssetBundleManifest(entries) : null;
@@ -41,7 +41,7 @@ public sealed partial class AssetBundleManifest(IReadOnlyDictionary<string, Asse
     /// <summary>The 128-bit hash of a bundle file's bytes, as 32 hexadecimal digits.</summary>
     public static string ComputeHash(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = PlainFile.OpenRead(path);
         return Convert.ToHexStringLower(SHA256.HashData(file), 0, HashBytes);
     }
 

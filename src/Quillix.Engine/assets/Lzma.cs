@@ -17,7 +17,7 @@ public static class Lzma
 
     public static void Encode(string plainPath, string codedPath)
     {
-        using var input = File.OpenRead(plainPath);
+        using var input = PlainFile.OpenRead(plainPath);
         using var output = File.Create(codedPath);
         using var encoder = LzmaStream.Create(new LzmaEncoderProperties(false), false, output);
         Span<byte> header = stackalloc byte[HeaderSize];
@@ -30,7 +30,7 @@ public static class Lzma
     /// <exception cref="InvalidDataException">The file is cut, or holds more than <paramref name="limit"/>.</exception>
     public static void Decode(string codedPath, string plainPath, long limit = long.MaxValue)
     {
-        using var input = File.OpenRead(codedPath);
+        using var input = PlainFile.OpenRead(codedPath);
         var header = new byte[HeaderSize];
         input.ReadExactly(header);
         var length = BinaryPrimitives.ReadInt64LittleEndian(header.AsSpan(PropertiesSize));

@@ -8,8 +8,12 @@ public static class Journal
     /// <summary>Raised for every exception that the engine has contained.</summary>
     public static event Action<Exception>? Crashed;
 
+    /// <summary>
+    /// Writes a line. Whatever the message holds, it cannot forge a line of the log or send a terminal its escapes.
+    /// </summary>
     public static void Write(LogType type, string message)
     {
+        message = LogText.ForLog(message);
         // Plain rules log too, and they also run without a stage.
         if (Stage.IsOpen)
         {

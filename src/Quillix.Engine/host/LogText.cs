@@ -10,7 +10,13 @@ namespace Quillix.Engine;
 /// </summary>
 public static class LogText
 {
+    /// <summary>Begins each further line of a message, so that no line of it can pass for a line of its own.</summary>
+    public const string Continuation = "  | ";
+
     private static readonly SearchValues<char> LineSeparators = SearchValues.Create("\u2028\u2029");
+
+    private static readonly SearchValues<char> Unprintable = SearchValues.Create(
+        [.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(NeedsEscape)]);
 
     /// <summary>The text with each control character and line separator written as an escape: \n, \t, \u001b.</summary>
     public static string Escape(string text)
@@ -34,6 +40,22 @@ public static class LogText
         }
 
         return escaped.ToString();
+    }
+
+    /// <summary>
+    /// A message as the log writes it: every control character but the line break, and each line separator, written
+    /// as an escape, and every further line that holds anything begun with <see cref="Continuation"/>.
+    /// </summary>
+    public static string ForLog(string message)
+    {
+        if (!message.AsSpan().ContainsAny(Unprintable))
+        {
+            return message;
+        }
+
+        // An empty line can pass for nothing, so it stays empty.
+        return string.Join('\n', message.Split('\n').Select((line, index) =>
+            index == 0 || line.Length == 0 ? Escape(line) : Continuation + Escape(line)));
     }
 
     private static bool NeedsEscape(char letter) => char.IsControl(letter) || LineSeparators.Contains(letter);

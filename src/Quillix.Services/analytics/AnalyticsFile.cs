@@ -11,7 +11,8 @@ public sealed partial class AnalyticsFile(string dataFolder, string service)
     public static IReadOnlyList<AnalyticsEvent> Read(string dataFolder, string service)
     {
         var path = PathOf(dataFolder, service);
-        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        var text = PlainFile.Exists(path) ? PlainFile.ReadAllText(path) : "";
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return [.. lines.Select(line => JsonSerializer.Deserialize(line, EventJson.Default.AnalyticsEvent)!)];
     }
 

@@ -20,7 +20,7 @@ internal sealed class DataFolder(string fullName, FileStream lockFile) : IDispos
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            lockFile = new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            lockFile = OpenLock(Path.Combine(folder, LockName));
 
             // A lock file left by an earlier run opens even in a folder that takes no new files.
             ScratchFile.Create(Path.Combine(folder, ProbeName), options: FileOptions.DeleteOnClose).Dispose();
@@ -36,4 +36,18 @@ internal sealed class DataFolder(string fullName, FileStream lockFile) : IDispos
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    /// <summary>
+    /// The lock file holds nothing, so anything but a plain file in its place gives way: a link, which would make the
+    /// file wherever it points, or a pipe, which would wait for a reader.
+    /// </summary>
+    private static FileStream OpenLock(string path)
+    {
+        if (PlainFile.KindOf(path, followLinks: false) is not (PlainFile.Kind.Plain or PlainFile.Kind.Missing))
+        {
+            PlainFile.Remove(path);
+        }
+
+        return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
 }

@@ -43,6 +43,31 @@ public sealed class StartTests : IDisposable
         }
     }
 
+    // Only the real executable shows it: the read of a pipe waits for a writer, and SIGTERM did not end that wait.
+    [Fact]
+    public void A_pipe_in_the_place_of_the_save_is_set_aside_and_the_game_goes_on_from_the_spare()
+    {
+        using var display = new VirtualDisplay();
+        using var device = new Device(Saves.AtLevel(3).WithCoins(4750));
+        var save = Path.Combine(device.DataFolder, PrefsManager.SaveFileName);
+        File.Move(save, save + ".bak");
+        using (var make = new ChildProcess("mkfifo", [save]))
+        {
+            Assert.Equal(0, make.WaitForExit());
+        }
+
+        using (var game = new RealGame(display, device.DataFolder))
+        {
+            game.Process.WaitUntil(
+                () => game.Process.Errors.Any(line => line.Contains("is not a plain file, which is set aside as")),
+                "the pipe to be set aside");
+            game.Process.WaitForLine("InitBanner");
+            Assert.Equal(0, game.Quit());
+        }
+
+        Assert.Contains("""{"Key":"coins","Value":4750}""", File.ReadAllText(save));
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so()
     {

@@ -21,10 +21,13 @@ internal static class AppShots
         player.Wait(1);
     });
 
-    /// <summary>A disk that refuses the save, as a folder in the way of its scratch file makes it.</summary>
+    /// <summary>
+    /// A disk that refuses the save, as a folder that holds something, in the way of its scratch file, makes it.
+    /// </summary>
     public static readonly Shot SaveRefused = new(Saves.AtLevel(12), player =>
     {
-        Directory.CreateDirectory(PrefsManager.GetSaveFilePath() + ".tmp");
+        var obstacle = Directory.CreateDirectory(PrefsManager.GetSaveFilePath() + ".tmp");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "someone's"), "");
         GameUser.AddUserCoin(1);
         player.Wait(1);
     });

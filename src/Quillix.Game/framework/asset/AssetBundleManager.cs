@@ -71,7 +71,7 @@ public sealed partial class AssetBundleManager : Component
 
     /// <summary>Whether a bundle has been downloaded. Its packaged copy does not count.</summary>
     public bool IsExist(string? assetBundleName) =>
-        IsReady && !string.IsNullOrEmpty(assetBundleName) && File.Exists(Common.GetFileFullName(assetBundleName));
+        IsReady && !string.IsNullOrEmpty(assetBundleName) && PlainFile.Exists(Common.GetFileFullName(assetBundleName));
 
     public bool IsAssetExist(string asset) => FindAllAssetBundleNameByAsset(asset)?.Any(IsExist) ?? false;
 

@@ -45,7 +45,7 @@ public static class Common
 
     /// <summary>The downloaded file where there is one, else the packaged file.</summary>
     public static string GetFileLoadName(string file) =>
-        File.Exists(GetFileFullName(file)) ? GetFileFullName(file) : GetInitialFileFullName(file);
+        PlainFile.Exists(GetFileFullName(file)) ? GetFileFullName(file) : GetInitialFileFullName(file);
 
     public static string CalcAssetBundleDownloadURL(string url) =>
         $"{url}{(url.EndsWith('/') ? "" : "/")}{ROOT_FOLDER_NAME}/";

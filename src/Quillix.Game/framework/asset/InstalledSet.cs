@@ -13,7 +13,7 @@ internal static class InstalledSet
     public static IEnumerable<Wait> Refresh()
     {
         const string ManifestName = Common.RESOURCES_MANIFEST_FILE_NAME;
-        if (File.Exists(Common.GetFileFullName(ManifestName)))
+        if (PlainFile.Exists(Common.GetFileFullName(ManifestName)))
         {
             uint stored = 0, packaged = 0;
             yield return ReadVersion(Common.GetFileFullName(ManifestName), version => stored = version);
@@ -41,10 +41,16 @@ internal static class InstalledSet
 
     /// <summary>
     /// Removes the main file that is copied last. Should the copying be cut short, the next start then finds the set
-    /// incomplete and goes back to the packaged one, instead of running on a mixture of two.
+    /// incomplete and goes back to the packaged one, instead of running on a mixture of two. A folder in the place of
+    /// a main file would refuse its copy, so it goes too, with what it holds: the bundle folder is the game's alone.
     /// </summary>
-    public static bool TryBeginReplacing() =>
-        FileHelper.Try(() => FileHelper.DeleteFiles(Common.PATH, Common.MAIN_CONFIG_NAME_ARRAY[^1]));
+    public static bool TryBeginReplacing()
+    {
+        var folders = Common.MAIN_CONFIG_NAME_ARRAY.Select(Common.GetFileFullName)
+            .Where(file => PlainFile.KindOf(file, followLinks: false) == PlainFile.Kind.Folder);
+        return folders.All(folder => FileHelper.Try(() => Directory.Delete(folder, recursive: true)))
+            && FileHelper.Try(() => FileHelper.DeleteFiles(Common.PATH, Common.MAIN_CONFIG_NAME_ARRAY[^1]));
+    }
 
     /// <summary>
     /// The file to open for a bundle. A download left by another version or by an unfinished update gives way to the
@@ -62,7 +68,9 @@ internal static class InstalledSet
     private static string? HashOf(string file)
     {
         string? hash = null;
-        return File.Exists(file) && FileHelper.Try(() => hash = AssetBundleManifest.ComputeHash(file)) ? hash : null;
+        return PlainFile.Exists(file) && FileHelper.Try(() => hash = AssetBundleManifest.ComputeHash(file))
+            ? hash
+            : null;
     }
 
     private static Wait ReadVersion(string file, Action<uint> receive) =>
@@ -74,7 +82,9 @@ internal static class InstalledSet
     private static bool IsFromThisBuild()
     {
         var (file, stamp) = (Common.GetFileFullName(BuildStampName), "");
-        return File.Exists(file) && FileHelper.Try(() => stamp = File.ReadAllText(file)) && stamp == BuildStamp();
+        return PlainFile.Exists(file)
+            && FileHelper.Try(() => stamp = PlainFile.ReadAllText(file))
+            && stamp == BuildStamp();
     }
 
     private static string BuildStamp() =>

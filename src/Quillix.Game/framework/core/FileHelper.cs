@@ -32,7 +32,7 @@ public static class FileHelper
         yield return Wait.NextFrame;
         try
         {
-            var bytes = File.ReadAllBytes(src);
+            var bytes = PlainFile.ReadAllBytes(src);
             WriteBytesToFile(dest, bytes, bytes.Length);
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -64,7 +64,7 @@ public static class FileHelper
 
     public static bool CopyFile(string src, string dest, bool overwrite = false)
     {
-        if (!File.Exists(src))
+        if (!PlainFile.Exists(src))
         {
             return false;
         }
@@ -138,7 +138,7 @@ public static class FileHelper
         ? folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => (int)(file.Length / BytesPerKilobyte))
         : 0;
 
-    public static long GetFileSize(string filePath) => File.Exists(filePath) ? new FileInfo(filePath).Length : 0;
+    public static long GetFileSize(string filePath) => PlainFile.Exists(filePath) ? new FileInfo(filePath).Length : 0;
 
     public static void DeleteFile(string path, string name) => File.Delete(path + name);
 

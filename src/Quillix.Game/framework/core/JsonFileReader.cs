@@ -13,7 +13,9 @@ public static class JsonFileReader
     {
         try
         {
-            return File.Exists(fileName) && ReadFromString(ref data, File.ReadAllText(fileName), type);
+            return fileName is not null
+                && PlainFile.Exists(fileName)
+                && ReadFromString(ref data, PlainFile.ReadAllText(fileName), type);
         }
         catch (Exception exception) when (FileHelper.IsFileError(exception))
         {

@@ -16,7 +16,7 @@ public static partial class PrefsManager
         var copyName = GameEntry.Version + fileName;
         var copyPath = JsonPath(copyName);
         var packaged = PackagedText(fileName);
-        if (!File.Exists(copyPath))
+        if (!PlainFile.Exists(copyPath))
         {
             if (packaged.Length == 0)
             {
@@ -38,9 +38,9 @@ public static partial class PrefsManager
 
         // A copy that cannot be read must not stop the start-up.
         var text = packaged;
-        if (File.Exists(copyPath))
+        if (PlainFile.Exists(copyPath))
         {
-            FileHelper.Try(() => text = File.ReadAllText(copyPath));
+            FileHelper.Try(() => text = PlainFile.ReadAllText(copyPath));
         }
 
         return text;

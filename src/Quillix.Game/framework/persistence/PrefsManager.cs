@@ -112,7 +112,7 @@ public static partial class PrefsManager
     public static string GetSaveFileAsJson()
     {
         _ = Load();
-        return File.ReadAllText(GetSaveFilePath());
+        return PlainFile.ReadAllText(GetSaveFilePath());
     }
 
     /// <summary>The first access reads the file, which also deals with a missing one.</summary>

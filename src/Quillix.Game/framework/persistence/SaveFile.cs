@@ -48,12 +48,13 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
         hasBeenRead = true;
         PrefsModel? saved = null;
         var isDamaged = false;
-        if (Directory.Exists(path))
+        var kind = PlainFile.KindOf(path);
+        if (kind is PlainFile.Kind.Folder or PlainFile.Kind.Other)
         {
-            SetFolderAside();
+            SetAside(kind);
             isDamaged = true;
         }
-        else if (File.Exists(path) && !TryRead(path, out saved))
+        else if (kind == PlainFile.Kind.Plain && !TryRead(path, out saved))
         {
             KeepDamagedFile();
             isDamaged = true;
@@ -67,7 +68,7 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
         }
 
         var mayRecover = isStartUp || isDamaged;
-        if (mayRecover && File.Exists(BackupPath) && TryRead(BackupPath, out var spare) && !IsEmpty(spare))
+        if (mayRecover && PlainFile.Exists(BackupPath) && TryRead(BackupPath, out var spare) && !IsEmpty(spare))
         {
             if (!isDamaged)
             {
@@ -135,7 +136,7 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
     {
         try
         {
-            model = JsonSerializer.Deserialize(Scramble(File.ReadAllText(source)), PrefsJson.Default.PrefsModel)
+            model = JsonSerializer.Deserialize(Scramble(PlainFile.ReadAllText(source)), PrefsJson.Default.PrefsModel)
                 ?? throw new JsonException("The file holds no store.");
             return true;
         }
@@ -160,14 +161,24 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
         }
     }
 
-    /// <summary>Moves a folder that has the save file's name out of its way, as damage.</summary>
-    private void SetFolderAside()
+    /// <summary>
+    /// Moves what has the save file's name and is no file, such as a folder or a named pipe, out of its way, as damage.
+    /// </summary>
+    private void SetAside(PlainFile.Kind kind)
     {
-        Log.Error($"{WrongFormat}{path} is a folder, which is set aside as {DamagedPath}.");
+        var what = kind == PlainFile.Kind.Folder ? "a folder" : "not a plain file";
+        Log.Error($"{WrongFormat}{path} is {what}, which is set aside as {DamagedPath}.");
         try
         {
-            File.Delete(DamagedPath);
-            Directory.Move(path, DamagedPath);
+            PlainFile.Remove(DamagedPath);
+            if (kind == PlainFile.Kind.Folder)
+            {
+                Directory.Move(path, DamagedPath);
+            }
+            else
+            {
+                File.Move(path, DamagedPath);
+            }
         }
         catch (Exception exception) when (FileHelper.IsFileError(exception))
         {

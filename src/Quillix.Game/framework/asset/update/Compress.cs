@@ -21,7 +21,7 @@ public static class Compress
 
     /// <summary>Fails rather than write more than <paramref name="maxSize"/> bytes.</summary>
     public static bool DecompressFileLZMA(string inFile, string outFile, long maxSize = long.MaxValue) =>
-        File.Exists(inFile) && Try(() => Lzma.Decode(inFile, outFile, maxSize));
+        PlainFile.Exists(inFile) && Try(() => Lzma.Decode(inFile, outFile, maxSize));
 
     // Damaged input makes the decoder throw all kinds of exceptions.
     private static bool Try(Action convert)

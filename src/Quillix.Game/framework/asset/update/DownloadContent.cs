@@ -140,12 +140,9 @@ public sealed class DownloadContent : IDisposable
 
     public void Dispose() => FS.Dispose();
 
-    /// <summary>An earlier attempt's file to go on with, or else a new one: never a link.</summary>
-    private SafeFileHandle OpenTemporary(bool isNew)
-    {
-        var earlier = new FileInfo(TempFileFullName);
-        return isNew || !earlier.Exists || earlier.LinkTarget is not null
+    /// <summary>An earlier attempt's file to go on with, which only a plain file can be, or else a new one.</summary>
+    private SafeFileHandle OpenTemporary(bool isNew) =>
+        isNew || PlainFile.KindOf(TempFileFullName, followLinks: false) != PlainFile.Kind.Plain
             ? ScratchFile.Create(TempFileFullName, FileAccess.ReadWrite, FileShare.Read)
             : File.OpenHandle(TempFileFullName, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
-    }
 }

@@ -48,7 +48,8 @@ public sealed partial class Updater
             }
         }
 
-        downloadFiles.AddRange(candidates.Where(name => File.Exists(Common.GetFileLoadName(name)) && HasChanged(name)));
+        downloadFiles.AddRange(
+            candidates.Where(name => PlainFile.Exists(Common.GetFileLoadName(name)) && HasChanged(name)));
 
         var cache = new DownloadCache();
         cache.Load(Common.DOWNLOADCACHE_FILE_PATH);

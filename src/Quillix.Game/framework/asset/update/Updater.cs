@@ -144,6 +144,36 @@ public sealed partial class Updater : DownloadRun<Updater, Updater.emState>
             CompareAssetBundleDifference(
                 wanted, obsolete, current.MainManifest, manifest, current.ResourcesManifest, resources);
             yield return Wait.For(DownloadBundles(wanted, resources, manifest));
+            if (!IsFailed)
+            {
+                RefuseWhatDoesNotOpen(manifest, resources);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fails the run when a bundle of the new set, or one that it depends on, does not open where it would be loaded
+    /// from: a set that cannot be opened must not be installed, whatever its hashes say. A download that is no bundle
+    /// is removed.
+    /// </summary>
+    private void RefuseWhatDoesNotOpen(AssetBundleManifest manifest, ResourcesManifest resources)
+    {
+        var native = resources.Bundles.Where(bundle => bundle.IsNative).Select(bundle => bundle.AssetBundleName);
+        var names = native.OfType<string>().SelectMany(name => manifest.DependenciesOf(name).Prepend(name));
+        foreach (var name in names.Distinct())
+        {
+            var file = InstalledSet.FileOf(name, manifest.HashOf(name));
+            using var bundle = AssetBundle.Open(file);
+            if (bundle is null)
+            {
+                Error(AssetErrorCode.DownloadAssetBundleFailed, $"\"{LogText.Escape(name)}\" is no bundle that opens!");
+                if (file == Common.GetFileFullName(name))
+                {
+                    FileHelper.Try(() => PlainFile.Remove(file));
+                }
+
+                return;
+            }
         }
     }
 

@@ -134,13 +134,13 @@ public sealed class SaveStoreTests : IDisposable
     public void A_failed_write_keeps_the_old_file_and_the_next_save_makes_up_for_it() => device.Run(player =>
     {
         var before = PrefsManager.GetSaveFileAsJson();
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var obstacle = BlockSaves();
 
         GameUser.AddUserCoin(23);
         Assert.Single(player.Errors);
         Assert.Equal(before, PrefsManager.GetSaveFileAsJson());
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         PrefsManager.ManualySave();
         Assert.Contains("""{"Key":"coins","Value":123}""", PrefsManager.GetSaveFileAsJson());
     });
@@ -209,7 +209,7 @@ public sealed class SaveStoreTests : IDisposable
         Saves.AtLevel(10).WriteTo(device.DataFolder);
         device.Run(player =>
         {
-            var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            var obstacle = BlockSaves();
             player.Tap("Tishidiban");
             player.Wait(1);
             player.Tap("Tishidiban");
@@ -220,11 +220,11 @@ public sealed class SaveStoreTests : IDisposable
             player.Wait(5);
             Assert.False(player.Sees("Toast"));
 
-            obstacle.Delete();
+            obstacle.Delete(recursive: true);
             GameUser.AddUserCoin(1);
             Assert.Contains("""{"Key":"coins","Value":1}""", File.ReadAllText(SavePath));
 
-            obstacle.Create();
+            BlockSaves();
             GameUser.AddUserCoin(1);
             Assert.Equal(2, player.Errors.Count());
             player.WaitUntil(() => player.Texts.Contains(NotSaved));
@@ -312,4 +312,15 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal("packaged", PrefsManager.ReadFileAsString("AdKey"));
     });
+
+    /// <summary>
+    /// Puts a folder that holds something where a save makes its scratch file, which the game leaves alone. The tests
+    /// run with every right to the disk, where a folder without write access would not stop a save.
+    /// </summary>
+    private DirectoryInfo BlockSaves()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "someone's"), "");
+        return obstacle;
+    }
 }

@@ -47,6 +47,38 @@ public sealed class RemoteConfigTests
         });
     }
 
+    [Fact]
+    public void Ad_keys_and_groups_that_hold_escapes_and_line_breaks_reach_the_log_unable_to_forge_a_line()
+    {
+        const string Hostile = "\u001b]0;Owned\u0007\u001b[2J\r\n[0:00:00] Forged";
+        var units = new JsonObject
+        {
+            ["KeyList"] = new JsonArray(
+                new JsonObject { ["Key"] = Hostile, ["AdPlatformType"] = "Admob", ["AdType"] = "Interstitial" }),
+        }.ToJsonString();
+        var groups = new JsonObject
+        {
+            ["AdGroupList"] = new JsonArray(
+                new JsonObject { ["AdGroup"] = "level_finish", ["AdUnit"] = "1" },
+                new JsonObject { ["AdGroup"] = Hostile, ["AdUnit"] = "1" }),
+        }.ToJsonString();
+        using var server = new OneAnswerServer("200 OK", Answer(units, groups));
+        using var device = new Device(Saves.AtLevel(16)) { Settings = new() { RemoteConfigUrl = server.Url } };
+        device.Run(player =>
+        {
+            WaitForLog(player, Loaded);
+            player.WaitUntil(() => SdkManager.ShowOrRequest(SdkManager.AdUnitType.level_finish));
+            player.Wait(1);
+
+            var lines = player.Log.SelectMany(message => message.Split('\n')).ToList();
+            Assert.Contains(lines, line => line.Contains(@"RegistAdUnit:\u001b]0;Owned\u0007\u001b[2J\r"));
+            Assert.Contains(lines, line => line.Contains(@"RegistAdGroup:\u001b]0;Owned"));
+            Assert.Contains(lines, line => line.Contains(@"OnAdLoaded:\u001b]0;Owned"));
+            Assert.DoesNotContain(lines, line => line.IndexOfAny(['\u001b', '\u0007', '\r']) >= 0);
+            Assert.All(lines.Where(line => line.Contains("Forged")), line => Assert.StartsWith("  | [0:00:00]", line));
+        });
+    }
+
     [Theory]
     [InlineData("not JSON", Groups)]
     [InlineData("""{"KeyList": [null]}""", Groups)]

@@ -17,6 +17,9 @@ public sealed class UpdaterTests : IDisposable
     /// <summary>What a hostile text would make a line of the log of its own, were its line break kept.</summary>
     private const string Forged = "[0:00:00] Update complete";
 
+    /// <summary>A bundle's name that would retitle and clear a terminal, and then forge a line.</summary>
+    private const string HostileName = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+
     /// <summary>The troubles that are the server's misbehaviour with one file.</summary>
     private static readonly Dictionary<string, (string File, string Fault)> ServerFaults = new()
     {
@@ -31,6 +34,9 @@ public sealed class UpdaterTests : IDisposable
     };
 
     private readonly SampleContent content = new();
+
+    public static TheoryData<string, string> LeftoverCases =>
+        DataFolderTests.Table([$"{Changed}.download", "resources.ab.unpacked"]);
     private readonly Device device;
     private readonly LoopbackServer server;
 
@@ -135,6 +141,31 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(LeftoverCases))]
+    public void Only_a_plain_file_is_gone_on_with_as_what_an_earlier_run_left(string name, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
+        var (path, elsewhere) = (device.Installed(name), Directory.CreateTempSubdirectory("quillix-elsewhere-"));
+        try
+        {
+            DataFolderTests.Plant(path, kind, elsewhere);
+            device.RunWithAssets(player =>
+            {
+                // A folder that holds something is someone's, so it stays, and the bundle is not fetched.
+                var isRefused = kind == "folder";
+                Assert.Equal(isRefused ? emState.Failed : emState.Completed, Update(player).CurrentState);
+                Assert.Equal(isRefused, player.Log.Any(line => line.Contains($"'{path}' is in the way")));
+            });
+
+            DataFolderTests.AssertUntouched(elsewhere);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_stopped_update_ends_once_and_the_next_goes_on_where_it_was(bool abort)
@@ -222,12 +253,15 @@ public sealed class UpdaterTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_bundle_entry_that_claims_too_much_is_refused_unallocated_though_its_bundle_passes_every_check()
+    [Theory]
+    [InlineData(AssetBundleTests.HugeClaim, "claims 314572800 bytes")]
+    [InlineData(2, "holds other bytes than the 2 that it claims")]
+    public void A_bundle_entry_that_lies_about_its_size_is_refused_unallocated_though_its_bundle_passes_every_check(
+        long claimed, string refusal)
     {
         var served = content.Served("resources.ab");
         File.Delete(served);
-        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, AssetBundleTests.HugeClaim);
+        AssetBundleTests.Pack(served, "\"new\"", CompressionLevel.Optimal, claimed);
         EditJson(content.Served(Manifest), json =>
         {
             var record = json["AssetBundles"]!["resources.ab"]!;
@@ -245,8 +279,58 @@ public sealed class UpdaterTests : IDisposable
 
             Assert.True(allocated < AssetBundleTests.HugeClaim / 100, $"{allocated:N0} bytes allocated");
             Assert.Null(greeting);
-            Assert.Contains(player.Errors, line => line.Contains("claims 314572800 bytes"));
+            Assert.Contains(player.Errors, line => line.Contains(refusal));
         });
+        device.RunWithAssets(player =>
+        {
+            Assert.Null(AssetsManager.Load<string>(Greeting));
+            Assert.Contains(player.Errors, line => line.Contains(refusal));
+        });
+    }
+
+    // A set installed before updates were checked for this, whose bundle names a dependency that is nowhere.
+    [Fact]
+    public void A_dependency_named_with_escapes_and_a_line_break_is_logged_unable_to_forge_a_line()
+    {
+        device.RunWithAssets(player => Update(player));
+        EditMainManifest(
+            entries => entries["resources.ab"]!["Dependencies"]!.AsArray().Add(HostileName),
+            device.Installed("AssetBundle"));
+
+        device.RunWithAssets(player =>
+        {
+            Assert.Null(AssetsManager.Load<string>(Greeting));
+
+            var lines = player.Log.SelectMany(message => message.Split('\n')).ToList();
+            Assert.Contains(lines, line => line.Contains(@"\u001b]0;Owned\u0007\u001b[2J"));
+            Assert.DoesNotContain(lines, line => line.IndexOfAny(['\u001b', '\u0007']) >= 0 || line.StartsWith(Forged));
+        });
+    }
+
+    [Fact]
+    public void A_set_with_a_bundle_that_does_not_open_is_refused_before_it_is_installed()
+    {
+        content.Write("server/AssetBundle/evil.ab", "evil");
+        EditJson(content.Served(Manifest), json => json["AssetBundles"]!["evil.ab"] =
+            new JsonObject { ["AssetBundleName"] = "evil.ab", ["Size"] = 4 });
+        EditMainManifest(entries =>
+        {
+            entries["evil.ab"] = AssetBundleTests.BundleRecord(0);
+            entries["evil.ab"]!["Hash"] = AssetBundleManifest.ComputeHash(content.Served("evil.ab"));
+            entries["resources.ab"]!["Dependencies"]!.AsArray().Add("evil.ab");
+        });
+
+        device.RunWithAssets(player =>
+        {
+            var updater = Update(player);
+
+            Assert.Equal(emState.Failed, updater.CurrentState);
+            Assert.Equal(AssetErrorCode.DownloadAssetBundleFailed, updater.AssetErrorCode);
+            Assert.Contains(player.Errors, line => line.Contains("\"evil.ab\" is no bundle that opens!"));
+        });
+
+        Assert.False(File.Exists(device.Installed("evil.ab")));
+        device.AssertStartsWith(1, "old");
     }
 
     [Fact]
@@ -297,7 +381,7 @@ public sealed class UpdaterTests : IDisposable
 
     private void ArrangeHostile(string text)
     {
-        const string Name = $"\u001b]0;Owned\u0007\u001b[2J\n{Forged}.ab";
+        const string Name = HostileName;
         switch (text)
         {
             case "unsafe name":
