@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Quillix.Engine;
@@ -121,7 +122,7 @@ public sealed class AssetBundle : IDisposable
         stream.ReadExactly(bytes);
 
         // An entry that claims fewer bytes than it holds is read cut short, which only its checksum shows.
-        return ZipChecksum.Of(bytes) == entry.Crc32
+        return Crc32.HashToUInt32(bytes) == entry.Crc32
             ? bytes
             : throw new InvalidDataException($"\"{key}\" holds other bytes than the {entry.Length} that it claims.");
     }
