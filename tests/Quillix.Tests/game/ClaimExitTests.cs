@@ -2,8 +2,10 @@ namespace Quillix.Tests;
 
 /// <summary>
 /// Whatever ends the game at a claim's worst moment, the next start holds the claim with all that it grants, once.
+/// Each exit has a class of its own below, which names its cases <c>Claims</c>, so that the runner plays the exits side
+/// by side.
 /// </summary>
-public sealed class ClaimExitTests
+public abstract class ClaimExitTests
 {
     private const string Today = "20270317";
 
@@ -44,7 +46,7 @@ public sealed class ClaimExitTests
         bool WritesItself = false,
         Action<Player>? CloseTheWindow = null);
 
-    private static readonly Dictionary<string, Claim> Claims = new()
+    private static readonly Dictionary<string, Claim> Table = new()
     {
         ["a paid hint, at once"] = new(
             Saves.AtLevel(10), player => player.Tap("Tishidiban"), () => $"{GameUser.UserCoin} coins, {Shown} shown",
@@ -320,16 +322,17 @@ public sealed class ClaimExitTests
 
     private static int Hints => ItemManager.GetUserItem(ItemType.Hint)?.count ?? 0;
 
-    public static TheoryData<string, Exit> Moments => [.. Claims.SelectMany(claim => Enum.GetValues<Exit>()
-        .Where(exit => exit != Exit.Kill || claim.Value.WritesItself)
-        .Where(exit => exit != Exit.CloseTheWindowAtOnce || claim.Value.CloseTheWindow is not null)
-        .Select(exit => new TheoryDataRow<string, Exit>(claim.Key, exit)))];
+    /// <summary>The claims that an exit can end: a kill at once only those that write themselves.</summary>
+    protected static TheoryData<string, Exit> ClaimsEndedBy(Exit exit) => [.. Table
+        .Where(claim => exit != Exit.Kill || claim.Value.WritesItself)
+        .Where(claim => exit != Exit.CloseTheWindowAtOnce || claim.Value.CloseTheWindow is not null)
+        .Select(claim => new TheoryDataRow<string, Exit>(claim.Key, exit))];
 
     [Theory]
-    [MemberData(nameof(Moments))]
-    public void A_claim_survives_every_exit_whole_and_pays_once(string claim, Exit exit)
+    [MemberData("Claims")]
+    public void A_claim_survives_the_exit_whole_and_pays_once(string claim, Exit exit)
     {
-        var (save, reachTheMoment, read, expected, _, closeTheWindow) = Claims[claim];
+        var (save, reachTheMoment, read, expected, _, closeTheWindow) = Table[claim];
         using var device = new Device(save);
         device.Run(player =>
         {
@@ -407,4 +410,29 @@ public sealed class ClaimExitTests
                 break;
         }
     }
+}
+
+public sealed class ClaimsAtAWindowClosedAtOnce : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.CloseTheWindowAtOnce);
+}
+
+public sealed class ClaimsAtAMinimiseThenKill : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.MinimiseThenKill);
+}
+
+public sealed class ClaimsAtAKill : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.Kill);
+}
+
+public sealed class ClaimsAtAKillAfterAWrite : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.KillAfterAWrite);
+}
+
+public sealed class ClaimsAtAQuit : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.Quit);
 }

@@ -4,9 +4,10 @@ namespace Quillix.Tests;
 
 /// <summary>
 /// What a new player's machine may hold under the names that the game reads or writes in its data folder. The
-/// player at level 3 with 4,750 coins starts, plays and saves whatever lies there, and nothing outside changes.
+/// player at level 3 with 4,750 coins starts, plays and saves whatever lies there, and nothing outside changes. Each
+/// kind of entry has a class of its own below, which names its cases, so that the runner plays the kinds side by side.
 /// </summary>
-public sealed class DataFolderTests : IDisposable
+public abstract class DataFolderTests : IDisposable
 {
     private static readonly string[] Names =
     [
@@ -22,18 +23,15 @@ public sealed class DataFolderTests : IDisposable
     private readonly Device device = new(Saves.AtLevel(3).WithCoins(4750));
     private readonly DirectoryInfo elsewhere = Directory.CreateTempSubdirectory("quillix-elsewhere-");
 
-    public static TheoryData<string, string> Cases => Table(Names);
-
-    public static TheoryData<string, string> LockCases => Table(["instance.lock", "instance.probe"]);
-
     public void Dispose()
     {
         device.Dispose();
         elsewhere.Delete(recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData("Cases")]
     public void Whatever_lies_at_a_name_the_game_starts_plays_and_saves(string name, string kind)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
@@ -58,7 +56,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(LockCases))]
+    [MemberData("LockCases")]
     public void Whatever_lies_at_the_lock_the_folder_is_claimed_or_refused_in_one_line_that_names_it(
         string name, string kind)
     {
@@ -77,8 +75,13 @@ public sealed class DataFolderTests : IDisposable
         AssertUntouched(elsewhere);
     }
 
-    internal static TheoryData<string, string> Table(string[] names) =>
-        new(names.SelectMany(name => Kinds.Select(kind => (name, kind))));
+    internal static TheoryData<string, string> Table(string[] names, params string[] kinds) =>
+        new(names.SelectMany(name => (kinds.Length == 0 ? Kinds : kinds).Select(kind => (name, kind))));
+
+    protected static TheoryData<string, string> CasesOf(string kind) => Table(Names, kind);
+
+    protected static TheoryData<string, string> LockCasesOf(string kind) =>
+        Table(["instance.lock", "instance.probe"], kind);
 
     /// <summary>Runs a start on a thread of its own, since a start that waits on a pipe would wait for good.</summary>
     private static void WithinAMinute(Action run)
@@ -127,4 +130,46 @@ public sealed class DataFolderTests : IDisposable
                 break;
         }
     }
+}
+
+public sealed class DataFolderNamesHoldingAPlainFile : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("plain file");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("plain file");
+}
+
+public sealed class DataFolderNamesHoldingAFolder : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("folder");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("folder");
+}
+
+public sealed class DataFolderNamesHoldingAnEmptyFolder : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("empty folder");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("empty folder");
+}
+
+public sealed class DataFolderNamesHoldingAFifo : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("fifo");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("fifo");
+}
+
+public sealed class DataFolderNamesHoldingADanglingLink : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("dangling link");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("dangling link");
+}
+
+public sealed class DataFolderNamesHoldingALinkToAFolder : DataFolderTests
+{
+    public static TheoryData<string, string> Cases => CasesOf("link to a folder");
+
+    public static TheoryData<string, string> LockCases => LockCasesOf("link to a folder");
 }
