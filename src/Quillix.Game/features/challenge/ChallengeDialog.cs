@@ -73,11 +73,7 @@ public sealed partial class ChallengeDialog : DialogBase
     }
 
     /// <summary>Hands the prize of the last recorded win to the window that pays it, once.</summary>
-    public CoinCredit? TakePrize()
-    {
-        (var taken, prize) = (prize, null);
-        return taken;
-    }
+    public CoinCredit? TakePrize() => CoinCredit.Take(ref prize);
 
     protected override void OnCreate() => instance = this;
 }

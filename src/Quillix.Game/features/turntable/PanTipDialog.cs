@@ -124,16 +124,10 @@ public sealed class PanTipDialog : DialogBase
     /// <summary>Flies what the window owes, if it has not flown yet.</summary>
     private void AddCoin()
     {
-        if (TakePrize() is { } credit)
+        if (CoinCredit.Take(ref prizeCoins) is { } credit)
         {
             CoinMoveAni.Carry(credit.Release(), MainScreen.instance.coinTarget, ViewButton.Node.Position);
         }
-    }
-
-    private CoinCredit? TakePrize()
-    {
-        (var credit, prizeCoins) = (prizeCoins, null);
-        return credit;
     }
 
     private void Settle(bool isQuitting)
@@ -156,7 +150,7 @@ public sealed class PanTipDialog : DialogBase
         }
         else if (isQuitting)
         {
-            TakePrize()?.Settle();
+            CoinCredit.Take(ref prizeCoins)?.Settle();
         }
         else
         {

@@ -85,8 +85,7 @@ public sealed class GameSettle : GameOverDialog
 
     private void FlyVideoCoins()
     {
-        (var credit, videoCoins) = (videoCoins, null);
-        if (credit is not null)
+        if (CoinCredit.Take(ref videoCoins) is { } credit)
         {
             CoinMoveAni.Carry(credit.Release(), balance, Species.Position);
         }

@@ -78,8 +78,7 @@ public static partial class MiniGamesManager
     {
         miniGamesResult.revivedCount++;
         energy = Lives;
-        owedForRun?.Withdraw();
-        owedForRun = null;
+        CoinCredit.Take(ref owedForRun)?.Withdraw();
     }
 
     public static MiniGamesOverInfo GetGameOverInfo()
@@ -114,8 +113,7 @@ public static partial class MiniGamesManager
 
         isSettled = true;
         RecordBestScore();
-        (var credit, owedForRun) = (owedForRun ?? CoinCredit.Hold(Coins, CoinSource), null);
-        return credit;
+        return CoinCredit.Take(ref owedForRun) ?? CoinCredit.Hold(Coins, CoinSource);
     }
 
     /// <summary>Starts an analytics event about a mode.</summary>

@@ -65,6 +65,13 @@ public sealed class CoinCredit
         }
     }
 
+    /// <summary>Hands over the credit that a field holds and empties the field, so that one way out alone pays it.</summary>
+    public static CoinCredit? Take(ref CoinCredit? held)
+    {
+        (var credit, held) = (held, null);
+        return credit;
+    }
+
     /// <summary>Lets a held credit go its way, so that a pause pays it like any other.</summary>
     public CoinCredit Release()
     {

@@ -121,7 +121,7 @@ public sealed class WordCell : Component
                 OnMoveToComplete();
             }
 
-            TakeHintedStarCoin()?.Settle();
+            CoinCredit.Take(ref hintedStarCoin)?.Settle();
             onComplete?.Invoke();
         });
     }
@@ -138,7 +138,7 @@ public sealed class WordCell : Component
     {
         starParticle.Stop();
         AchieveManager.UpdateAchieve(AchieveType.collectStars);
-        if (TakeHintedStarCoin() is { } owed)
+        if (CoinCredit.Take(ref hintedStarCoin) is { } owed)
         {
             CoinMoveAni.Carry(owed, MainScreen.instance.coinTarget, Node.Position);
         }
@@ -148,14 +148,8 @@ public sealed class WordCell : Component
         }
     }
 
-    private CoinCredit? TakeHintedStarCoin()
-    {
-        (var credit, hintedStarCoin) = (hintedStarCoin, null);
-        return credit;
-    }
-
     /// <summary>Leaving the board ends the hint's flight, but not the debt of its star.</summary>
-    protected override void OnDeactivate() => TakeHintedStarCoin()?.Settle();
+    protected override void OnDeactivate() => CoinCredit.Take(ref hintedStarCoin)?.Settle();
 
     private void OnMoveToComplete()
     {

@@ -26,11 +26,7 @@ public sealed class ExtraWordDialog : DialogBase
 
     public override void PrepareHide(Action? onPrepare)
     {
-        if (TakeDoubleClaim() is { } credit)
-        {
-            FlyClaim(credit);
-        }
-
+        FlyClaim(CoinCredit.Take(ref doubleClaim));
         base.PrepareHide(onPrepare);
     }
 
@@ -50,13 +46,7 @@ public sealed class ExtraWordDialog : DialogBase
     }
 
     /// <summary>Pays a full jar, twice over after a video, by a flight of its coins.</summary>
-    public void Claim(bool isDouble)
-    {
-        if (Empty(isDouble) is { } credit)
-        {
-            FlyClaim(credit);
-        }
-    }
+    public void Claim(bool isDouble) => FlyClaim(Empty(isDouble));
 
     protected override void OnCreate()
     {
@@ -64,13 +54,7 @@ public sealed class ExtraWordDialog : DialogBase
         PlayVideoBtn.OnRewardCallBack = OnAdReward;
     }
 
-    private void OnAdReward(int reward)
-    {
-        if (TakeDoubleClaim() is { } credit)
-        {
-            FlyClaim(credit);
-        }
-    }
+    private void OnAdReward(int reward) => FlyClaim(CoinCredit.Take(ref doubleClaim));
 
     /// <summary>Empties a full jar into coins owed to the player, which fly when they are released.</summary>
     private static CoinCredit? Empty(bool isDouble)
@@ -87,14 +71,14 @@ public sealed class ExtraWordDialog : DialogBase
         return CoinCredit.Hold(coins, "ExtraWord");
     }
 
-    private CoinCredit? TakeDoubleClaim()
+    /// <summary>Flies the coins of a claim, if there is one, and shows the jar as it now is.</summary>
+    private void FlyClaim(CoinCredit? credit)
     {
-        (var credit, doubleClaim) = (doubleClaim, null);
-        return credit;
-    }
+        if (credit is null)
+        {
+            return;
+        }
 
-    private void FlyClaim(CoinCredit credit)
-    {
         CoinMoveAni.Carry(credit.Release(), coinTarget, Vector2.Zero);
         EventBuilder.Create("Prize_Claim").Add("type", "coin").Add("vol", CoinText.Value).Send();
         Log.Info(credit.CoinCount);

@@ -69,12 +69,12 @@ public sealed partial class WinDialog : CelebrationDialog
         Timer.Schedule(this, 0.01f, () => Fireworks.Play(1));
     }
 
-    protected override void PayWhatIsOwed() => TakeOwed()?.Settle();
+    protected override void PayWhatIsOwed() => CoinCredit.Take(ref owed)?.Settle();
 
     /// <summary>Flies what is owed, if anything, into the balance, and ends when it has been counted.</summary>
     private IEnumerable<Wait> FlyWhatIsOwed(Node from)
     {
-        if (TakeOwed() is { } credit)
+        if (CoinCredit.Take(ref owed) is { } credit)
         {
             var isCredited = false;
             CoinMoveAni.Carry(credit.Release(), coinTarget, from.Position, () => isCredited = true);
@@ -87,11 +87,5 @@ public sealed partial class WinDialog : CelebrationDialog
     {
         owed?.Withdraw();
         owed = credit;
-    }
-
-    private CoinCredit? TakeOwed()
-    {
-        (var credit, owed) = (owed, null);
-        return credit;
     }
 }
