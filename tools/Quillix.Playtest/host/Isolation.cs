@@ -42,7 +42,7 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: UnloadsRu
     public static void Run(Action action)
     {
         ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() => failure = RunOnce(action)) { IsBackground = true, Name = "Isolated run" };
+        var thread = new Thread(() => failure = Guard(action)) { IsBackground = true, Name = "Isolated run" };
         thread.Start();
         thread.Join();
         if (UnloadsRuns && Interlocked.Increment(ref runsEnded) % RunsBetweenCollections == 0)
@@ -58,6 +58,22 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: UnloadsRu
 
     private static bool IsOurs(AssemblyName name) =>
         name.Name!.StartsWith("Quillix", StringComparison.Ordinal) || name.Name == AssertionLibrary;
+
+    /// <summary>
+    /// Gives whatever the run threw, its copying back and unloading included, since an exception that escaped the
+    /// run's thread would end the whole process.
+    /// </summary>
+    private static ExceptionDispatchInfo? Guard(Action action)
+    {
+        try
+        {
+            return RunOnce(action);
+        }
+        catch (Exception exception)
+        {
+            return ExceptionDispatchInfo.Capture(exception);
+        }
+    }
 
     // Not inlined, so that no reference to the context outlives the frame.
     [MethodImpl(MethodImplOptions.NoInlining)]

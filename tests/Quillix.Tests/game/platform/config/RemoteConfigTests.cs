@@ -187,28 +187,37 @@ public sealed class RemoteConfigTests
     private sealed class OneAnswerServer : IDisposable
     {
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly FixtureThreads threads = new("configuration server");
 
         public OneAnswerServer(string status, string body)
         {
             listener.Start();
             Url = $"http://{listener.LocalEndpoint}/config";
-            _ = Task.Run(() => Serve($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            var response = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+            threads.Start("answer", () => Serve(response));
         }
 
         public string Url { get; }
 
-        public void Dispose() => listener.Dispose();
+        public void Dispose() => threads.Close(listener.Dispose);
 
-        private async Task Serve(string response)
+        private void Serve(string response)
         {
-            using var client = await listener.AcceptTcpClientAsync();
-            using var request = new StreamReader(client.GetStream());
-            while (await request.ReadLineAsync() is { Length: > 0 })
+            using var client = listener.AcceptTcpClient();
+            try
             {
-                // The answer does not depend on the request's headers.
-            }
+                using var request = new StreamReader(client.GetStream());
+                while (request.ReadLine() is { Length: > 0 })
+                {
+                    // The answer does not depend on the request's headers.
+                }
 
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
+                client.GetStream().Write(Encoding.ASCII.GetBytes(response));
+            }
+            catch (IOException)
+            {
+                // The game has hung up, as it does on an answer that is too long.
+            }
         }
     }
 }

@@ -26,14 +26,15 @@ internal sealed class LoopbackServer : IDisposable
     private static readonly TimeSpan StallGlance = TimeSpan.FromMilliseconds(5);
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource closing = new();
+    private readonly FixtureThreads threads = new("loopback server");
     private readonly string folder;
 
-    public LoopbackServer(string folder)
+    /// <param name="holdBack">Keeps the server from accepting until it is set, so that a test can close it first.</param>
+    public LoopbackServer(string folder, WaitHandle? holdBack = null)
     {
         this.folder = folder;
         listener.Start();
-        new Thread(Listen) { IsBackground = true, Name = "Loopback server" }.Start();
+        threads.Start("listener", () => Listen(holdBack));
     }
 
     public string Url => $"http://{listener.LocalEndpoint}/";
@@ -46,25 +47,18 @@ internal sealed class LoopbackServer : IDisposable
     public IEnumerable<string> BundlesAskedFor =>
         Requests.Select(request => request.Name).Where(name => name.Contains(".ab")).Order();
 
-    public void Dispose()
-    {
-        closing.Cancel();
-        listener.Dispose();
-    }
+    public void Dispose() => threads.Close(listener.Dispose);
 
-    private void Listen()
+    /// <summary>Waits for the threads of a closed server to end, and tells whether they did in time.</summary>
+    public bool WaitForThreads(TimeSpan patience) => threads.Join(patience);
+
+    private void Listen(WaitHandle? holdBack)
     {
-        try
+        holdBack?.WaitOne();
+        while (true)
         {
-            while (true)
-            {
-                var client = listener.AcceptTcpClient();
-                new Thread(() => Serve(client)) { IsBackground = true, Name = "Loopback connection" }.Start();
-            }
-        }
-        catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
-        {
-            // The server has closed.
+            var client = listener.AcceptTcpClient();
+            threads.Start("connection", () => Serve(client));
         }
     }
 
@@ -77,10 +71,9 @@ internal sealed class LoopbackServer : IDisposable
                 Respond(client.GetStream());
             }
         }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException
-            or OperationCanceledException)
+        catch (IOException)
         {
-            // The client has hung up, or the server has closed.
+            // The client has hung up.
         }
     }
 
@@ -143,9 +136,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <exception cref="OperationCanceledException">The server has closed.</exception>
     private void Pause(TimeSpan pause)
     {
-        if (closing.Token.WaitHandle.WaitOne(pause))
+        if (threads.Closing.WaitHandle.WaitOne(pause))
         {
-            throw new OperationCanceledException(closing.Token);
+            throw new OperationCanceledException(threads.Closing);
         }
     }
 
