@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Quillix.Tests;
 
-/// <summary>A real program started by a test, with its output collected. It does not outlive the test.</summary>
+/// <summary>
+/// A real program started by a test, with its output collected. It does not outlive the test: the test ends it, and on
+/// Linux the kernel ends it with the test process, however that ends.
+/// </summary>
 internal sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -25,12 +28,14 @@ internal sealed class ChildProcess : IDisposable
             start.Environment[variable] = value;
         }
 
-        process = Process.Start(start)!;
+        process = Launcher.Start(start);
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    public int Id => process.Id;
 
     public IReadOnlyCollection<string> Output => output;
 
@@ -86,16 +91,17 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>
-    /// A shell hands a job that it starts in the background SIGINT ignored, and a program keeps that, so a test run
-    /// started so would have children that no interrupt reaches. Each child gets the signal's default back, as if it
-    /// had been started from a terminal.
+    /// Each child is killed when the test process ends, by a parent-death signal that it keeps through the programs
+    /// that it runs in turn. A shell also hands a job that it starts in the background SIGINT ignored, and a program
+    /// keeps that, so a test run started so would have children that no interrupt reaches: each child gets the
+    /// signal's default back, as if it had been started from a terminal.
     /// </summary>
     private static ProcessStartInfo Describe(string program, IEnumerable<string> arguments) => OperatingSystem.IsLinux()
-        ? new("env", ["--default-signal=INT", program, .. arguments])
+        ? new("setpriv", ["--pdeathsig", "KILL", "env", "--default-signal=INT", program, .. arguments])
         : new(program, arguments);
 
     /// <summary>Finds a program. A missing one skips the test, except in CI, where it fails it.</summary>
-    private static string Locate(string program)
+    internal static string Locate(string program)
     {
         var found = Path.IsPathRooted(program) ? program : Environment.GetEnvironmentVariable("PATH")?
             .Split(Path.PathSeparator)
@@ -112,6 +118,42 @@ internal sealed class ChildProcess : IDisposable
         if (line is not null)
         {
             lines.Enqueue(line);
+        }
+    }
+
+    /// <summary>
+    /// Starts every child from one thread that lasts as long as the test process. The kernel sends the parent-death
+    /// signal when the thread that started a child ends, not only the process, and the threads that tests run on come
+    /// and go.
+    /// </summary>
+    private static class Launcher
+    {
+        private static readonly BlockingCollection<(ProcessStartInfo Start, TaskCompletionSource<Process> Started)>
+            Requests = [];
+
+        static Launcher() => new Thread(StartEach) { IsBackground = true, Name = "Child process launcher" }.Start();
+
+        public static Process Start(ProcessStartInfo start)
+        {
+            var started = new TaskCompletionSource<Process>(TaskCreationOptions.RunContinuationsAsynchronously);
+            Requests.Add((start, started));
+            return started.Task.GetAwaiter().GetResult();
+        }
+
+        private static void StartEach()
+        {
+            foreach (var (start, started) in Requests.GetConsumingEnumerable())
+            {
+                try
+                {
+                    started.SetResult(Process.Start(start)!);
+                }
+                catch (Exception exception)
+                {
+                    // The test that asked fails with it, and the thread goes on for the others.
+                    started.SetException(exception);
+                }
+            }
         }
     }
 }

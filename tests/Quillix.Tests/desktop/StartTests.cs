@@ -34,7 +34,7 @@ public sealed class StartTests : IDisposable
                 Assert.Equal(0, make.WaitForExit());
             }
 
-            using var writer = new ChildProcess("sh", ["-c", $"yes '{{}}' > '{pipe}'"]);
+            using var writer = new ChildProcess("sh", ["-c", $"exec yes '{{}}' > '{pipe}'"]);
             AssertRefused(["--data-dir", DataFolder, "--settings", pipe], "cannot be read: It holds more than 1 MiB.");
         }
         finally
