@@ -22,7 +22,7 @@ internal sealed class BundleFile(
         var (packed, unpacked) = ($"{root}/{RemoteName}", $"{root}/{name}.unpacked");
         var isInstalled = Compress.DecompressFileLZMA(packed, unpacked, record.Size)
             && IsSound(unpacked)
-            && FileHelper.Try(() => File.Move(unpacked, $"{root}/{name}", overwrite: true));
+            && FileHelper.Try(() => AtomicFile.MoveOver(unpacked, $"{root}/{name}"));
         FileHelper.Try(() => Array.ForEach([packed, unpacked], File.Delete));
         return isInstalled;
     }

@@ -86,7 +86,7 @@ public sealed class DownloadContent : IDisposable
         FS.Dispose();
         if (State == emState.Completed)
         {
-            File.Move(TempFileFullName, FileFullName, overwrite: true);
+            AtomicFile.MoveOver(TempFileFullName, FileFullName);
         }
         else
         {

@@ -114,6 +114,35 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".bad"));
     }
 
+    public static TheoryData<string> KindsOfEntry => [.. DataFolderTests.Kinds];
+
+    // Only a folder that holds something, which is someone's, keeps its place and so the damage unkept.
+    [Theory]
+    [MemberData(nameof(KindsOfEntry))]
+    public void A_damaged_file_is_kept_aside_past_whatever_lies_at_that_name(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and links are made with Linux's tools here.");
+        const string Damaged = """{"IntData":[""";
+        var kept = SavePath + ".bad";
+        var elsewhere = Directory.CreateTempSubdirectory("quillix-elsewhere-");
+        Saves.NewPlayer.WithCoins(777).WriteTo(device.DataFolder);
+        device.Run(_ => GameUser.AddUserCoin(1));
+        File.WriteAllText(SavePath, Damaged);
+        DataFolderTests.Plant(kept, kind, elsewhere);
+
+        var isSomeones = kind == "folder";
+        device.Run(player =>
+        {
+            Assert.Equal(777, GameUser.UserCoin);
+            Assert.Equal(isSomeones, player.Errors.Any(line => line.Contains($"PrefsManager Write Error:{kept}")));
+            Assert.Equal(isSomeones ? 2 : 1, player.Errors.Count());
+        });
+
+        Assert.Equal(isSomeones ? "inside" : Damaged, File.ReadAllText(isSomeones ? Path.Combine(kept, "inside") : kept));
+        DataFolderTests.AssertUntouched(elsewhere);
+        elsewhere.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("{", null, GameConst.INIT_COIN, 1)]
     [InlineData("{", "[", GameConst.INIT_COIN, 2)]

@@ -36,7 +36,7 @@ public sealed class UpdaterTests : IDisposable
     private readonly SampleContent content = new();
 
     public static TheoryData<string, string> LeftoverCases =>
-        DataFolderTests.Table([$"{Changed}.download", "resources.ab.unpacked"]);
+        DataFolderTests.Table([$"{Changed}.download", "resources.ab.unpacked", Added, "sound.ab"]);
     private readonly Device device;
     private readonly LoopbackServer server;
 
