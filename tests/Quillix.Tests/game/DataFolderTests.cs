@@ -9,10 +9,12 @@ namespace Quillix.Tests;
 /// </summary>
 public abstract class DataFolderTests : IDisposable
 {
+    private static readonly string StartUpText = $"{GameEntry.Version}GameConstCfg.json";
+
     private static readonly string[] Names =
     [
         "prefsData.txt", "prefsData.txt.bak", "prefsData.txt.tmp", "prefsData.txt.bak.tmp", "prefsData.txt.bad",
-        $"{GameEntry.Version}GameConstCfg.json", $"{GameEntry.Version}GameConstCfg.json.tmp", "notifications.json",
+        StartUpText, $"{StartUpText}.tmp", "notifications.json",
         "analytics/firebase.jsonl", "AssetBundle/ResourcesManifest.json", "AssetBundle/AssetBundle",
         "AssetBundle/PackagedBuild.txt", "AssetBundle/resources.ab",
     ];
@@ -39,9 +41,10 @@ public abstract class DataFolderTests : IDisposable
         var path = Path.Combine(device.DataFolder, name);
         Plant(path, kind, elsewhere);
 
-        // A folder that holds something is someone's, so the game's scratch file does not take its place: the save's
-        // then fails, and the backup's is left until the next start.
-        var isInTheWay = kind == "folder" && name is "prefsData.txt.tmp" or "prefsData.txt.bak.tmp";
+        // A folder that holds something is someone's, so neither a scratch file nor the file that it becomes takes its
+        // place: the save then fails, and the backup and the copy of a start-up text are left until the next start.
+        string[] written = ["prefsData.txt.tmp", "prefsData.txt.bak.tmp", "prefsData.txt.bak", StartUpText];
+        var isInTheWay = kind == "folder" && written.Contains(name);
         var isRefused = isInTheWay && name == "prefsData.txt.tmp";
         WithinAMinute(() => device.Run(player =>
         {
