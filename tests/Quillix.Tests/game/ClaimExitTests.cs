@@ -14,6 +14,9 @@ public abstract class ClaimExitTests
     private static readonly Save WithLightHint = Saves.AtLevel(10).WithCoins(400)
         .With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true);
 
+    /// <summary>Far enough on for whack-a-mole, with 100 coins and no best score.</summary>
+    private static readonly Save AtTheMiniGames = Saves.AtLevel(64).WithMapVisited();
+
     /// <summary>Level 15, whose third word, RIB, has stars on its first two letters.</summary>
     private static readonly Save AtAStarredLevel = Saves.AtLevel(15).WithCoins(400);
 
@@ -128,16 +131,31 @@ public abstract class ClaimExitTests
             "448 coins", WritesItself: true, CloseTheWindow: player => player.Tap("CloseButton")),
 
         ["a finished mini game at the revive offer"] = new(
-            Saves.AtLevel(64).WithMapVisited(),
+            AtTheMiniGames, player => FinishAMoleGame(player, stages: 2), CoinsAndBest, "102 coins, best 20",
+            WritesItself: true),
+
+        ["a finished mini game, its revive video on screen"] = new(
+            AtTheMiniGames,
             player =>
             {
-                player.OpenMiniGame(MiniGamesMode.MoleMode);
-                player.WinStages(MiniGamesMode.MoleMode, 2);
-                player.RunOutOfLives();
-                player.WaitForWindow(DialogType.MiniGamesReviveDialog);
+                FinishAMoleGame(player, stages: 2);
+                player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
+                player.WaitUntil(() => player.Sees("VideoCard"));
             },
-            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
-            "102 coins, best 20"),
+            CoinsAndBest, "102 coins, best 20", WritesItself: true),
+
+        ["a revived mini game's result window"] = new(
+            AtTheMiniGames,
+            player =>
+            {
+                FinishAMoleGame(player, stages: 2);
+                player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
+                player.WatchVideo();
+                player.WinStages(MiniGamesMode.MoleMode, 1);
+                player.RunOutOfLives();
+                player.WaitForWindow(DialogType.GameSettle);
+            },
+            CoinsAndBest, "103 coins, best 30", WritesItself: true),
 
         ["the stars of a word whose letters are still flying"] = new(
             Saves.AtLevel(9),
@@ -265,20 +283,17 @@ public abstract class ClaimExitTests
             "130 coins, jar at 2", WritesItself: true, CloseTheWindow: player => player.PressBack()),
 
         ["the mini game's result video, a second before it pays"] = new(
-            Saves.AtLevel(64).WithMapVisited(),
+            AtTheMiniGames,
             player =>
             {
-                player.OpenMiniGame(MiniGamesMode.MoleMode);
-                player.WinStages(MiniGamesMode.MoleMode, 2);
-                player.RunOutOfLives();
+                FinishAMoleGame(player, stages: 2);
                 player.Tap("NoThanksBtn");
                 player.WaitForWindow(DialogType.GameSettle);
                 player.Wait(2);
                 player.Tap("AdvertisementBtn");
                 player.WatchVideo();
             },
-            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
-            "104 coins, best 20", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+            CoinsAndBest, "104 coins, best 20", WritesItself: true, CloseTheWindow: player => player.PressBack()),
 
         ["a hint on its way to a star"] = new(
             AtAStarredLevel,
@@ -301,12 +316,10 @@ public abstract class ClaimExitTests
             "123 coins, 8 shown", WritesItself: true),
 
         ["a revived mini game in its next stage"] = new(
-            Saves.AtLevel(64).WithMapVisited(),
+            AtTheMiniGames,
             player =>
             {
-                player.OpenMiniGame(MiniGamesMode.MoleMode);
-                player.WinStages(MiniGamesMode.MoleMode, 2);
-                player.RunOutOfLives();
+                FinishAMoleGame(player, stages: 2);
                 player.Minimise(TimeSpan.FromMinutes(1));
                 player.CloseAnyAd();
                 player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
@@ -314,13 +327,15 @@ public abstract class ClaimExitTests
                 player.Wait(2);
                 player.WinStages(MiniGamesMode.MoleMode, 1);
             },
-            () => $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}",
-            "100 coins, best 20", WritesItself: true),
+            CoinsAndBest, "100 coins, best 20", WritesItself: true),
     };
 
     private static int Shown => WordCellBoard.instance.cells.Count(cell => cell.isShowed);
 
     private static int Hints => ItemManager.GetUserItem(ItemType.Hint)?.count ?? 0;
+
+    private static string CoinsAndBest() =>
+        $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}";
 
     /// <summary>The claims that an exit can end: a kill at once only those that write themselves.</summary>
     protected static TheoryData<string, Exit> ClaimsEndedBy(Exit exit) => [.. Table
@@ -367,6 +382,15 @@ public abstract class ClaimExitTests
         }
 
         player.Wait(2);
+    }
+
+    /// <summary>Plays whack-a-mole, wins some stages, and lets the lives run out until the first window shows.</summary>
+    private static void FinishAMoleGame(Player player, int stages)
+    {
+        player.OpenMiniGame(MiniGamesMode.MoleMode);
+        player.WinStages(MiniGamesMode.MoleMode, stages);
+        player.RunOutOfLives();
+        player.WaitForWindow(DialogType.MiniGamesReviveDialog);
     }
 
     /// <summary>Waits for the first coins of a count-up, and then one frame more.</summary>

@@ -114,10 +114,9 @@ public sealed partial class Dailyreward : DialogBase
     private void End()
     {
         var slot = Slots[drawnSlot];
-        (isRandom, coinsOwed) = (false, CoinCredit.Hold(int.Parse(slot.number), "DailyWheel"));
 
-        // The slot's coins are the player's from the stop, whatever ends the game before they fly.
-        PrefsManager.ManualySave();
+        // The slot's coins are the player's from the stop, whatever ends the game before they fly: a hold writes.
+        (isRandom, coinsOwed) = (false, CoinCredit.Hold(int.Parse(slot.number), "DailyWheel"));
         (StartButton.Node.Active, Finish.Active) = (false, true);
         COINimage.Find<Text>("Text").Value = $"+{slot.number}";
         COINimage.Find<Image>("Image").Sprite = PictureOf(slot);

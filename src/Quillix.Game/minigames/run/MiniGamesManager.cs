@@ -61,7 +61,8 @@ public static partial class MiniGamesManager
         (result.score, result.energy, result.isGameOver) = ($"{score}", energy, energy == 0);
         if (result.isGameOver && owedForRun is null && !isSettled)
         {
-            // Whatever ends the game from here on, the save that holds the best score holds the run's coins.
+            // The best score comes first, since holding the coins writes the store: whatever ends the game from here
+            // on finds both, as a quit would have left them.
             RecordBestScore();
             owedForRun = CoinCredit.Hold(Coins, CoinSource);
         }

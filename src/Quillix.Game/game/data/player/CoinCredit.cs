@@ -1,7 +1,8 @@
 /// <summary>
 /// Coins that the player has earned but that have not reached the balance yet. They get there exactly once: by a
 /// count-up, or all at once when the game pauses or quits, or, when the game was killed before either, at its next
-/// start. What is still owed is kept in the store beside the balance, so that every save holds it whole.
+/// start. What is still owed is kept in the store beside the balance, so that every save holds it whole. A held
+/// credit reaches the disk the moment that it is held or taken back; one on its way, with its first payment.
 /// </summary>
 public sealed class CoinCredit
 {
@@ -33,8 +34,16 @@ public sealed class CoinCredit
     /// <summary>Call this when the coins are earned, ahead of any animation that carries them.</summary>
     public static CoinCredit Open(int coinCount, string? source) => Add(new CoinCredit(coinCount, source, false));
 
-    /// <summary>Owes coins that a window shows and pays later. <see cref="Release"/> them when they set off.</summary>
-    public static CoinCredit Hold(int coinCount, string? source) => Add(new CoinCredit(coinCount, source, true));
+    /// <summary>
+    /// Owes coins that a window shows and pays later, and writes the store, so that from here on a kill finds them
+    /// owed with whatever else the same step has stored. <see cref="Release"/> them when they set off.
+    /// </summary>
+    public static CoinCredit Hold(int coinCount, string? source)
+    {
+        var credit = Add(new CoinCredit(coinCount, source, true));
+        PrefsManager.ManualySave();
+        return credit;
+    }
 
     /// <summary>Pays all that is on its way, but for the held credits. Count-ups that are running add nothing more.</summary>
     public static void SettleAll(bool includeHeld = false)
@@ -79,13 +88,17 @@ public sealed class CoinCredit
         return this;
     }
 
-    /// <summary>Takes back a held credit that something else replaces. It pays nothing from then on.</summary>
+    /// <summary>
+    /// Takes back a held credit that something else replaces, and writes the store, so that a kill from here on pays
+    /// nothing for it. It pays nothing from then on.
+    /// </summary>
     public void Withdraw()
     {
         if (Pending.Remove(this))
         {
             owed = 0;
             RecordOwed();
+            PrefsManager.ManualySave();
         }
     }
 
@@ -128,7 +141,9 @@ public sealed class CoinCredit
         return credit;
     }
 
-    /// <summary>Writes nothing by itself: the debt reaches the disk with the next save, which every payment makes.</summary>
+    /// <summary>
+    /// Writes nothing by itself: a hold and a withdrawal write the debt at once, and every payment with the balance.
+    /// </summary>
     private static void RecordOwed()
     {
         var debt = 0;
