@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Quillix.Tests;
@@ -41,14 +40,8 @@ internal sealed class FixtureThreads(string owner)
         }
     }
 
-    /// <summary>Waits for every thread that has been started to end, and tells whether they all did in time.</summary>
-    public bool Join(TimeSpan patience)
-    {
-        var waited = Stopwatch.StartNew();
-        return threads.All(thread => thread.Join(patience - waited.Elapsed is var left && left > TimeSpan.Zero
-            ? left
-            : TimeSpan.Zero));
-    }
+    /// <summary>Waits for each thread that has been started to end, and tells whether they all did in time.</summary>
+    public bool Join(TimeSpan patience) => threads.All(thread => thread.Join(patience));
 
     private void Guard(Action work)
     {

@@ -67,7 +67,8 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: UnloadsRu
     {
         try
         {
-            return RunOnce(action);
+            RunOnce(action);
+            return null;
         }
         catch (Exception exception)
         {
@@ -77,17 +78,12 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: UnloadsRu
 
     // Not inlined, so that no reference to the context outlives the frame.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static ExceptionDispatchInfo? RunOnce(Action action)
+    private static void RunOnce(Action action)
     {
         var isolation = new Isolation();
         try
         {
             ((Action)isolation.Copy(action)!)();
-            return null;
-        }
-        catch (Exception exception)
-        {
-            return ExceptionDispatchInfo.Capture(exception);
         }
         finally
         {

@@ -57,15 +57,14 @@ public sealed class PanTipDialog : DialogBase
         Find("HintCaption").Active = !isCoins;
         Find("Collect").Active = isCoins;
         SetButtonState(type != PanDialog.PanRewardType.Hint_1);
+        // The prize is the player's from the wheel's stop, which this window shows: a hold of its coins writes.
         prizeCoins = isCoins ? CoinCredit.Hold(Prize.Coins, "DailyWheel") : null;
         if (type == PanDialog.PanRewardType.Hint_1)
         {
             // Granted as soon as it is shown, so that no way out can lose it; leaving the window uses it.
             ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
+            PrefsManager.ManualySave();
         }
-
-        // The prize is the player's from the wheel's stop, which this window shows.
-        PrefsManager.ManualySave();
     }
 
     protected override void OnAppQuit() => Settle(isQuitting: true);
