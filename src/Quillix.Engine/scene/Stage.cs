@@ -20,6 +20,12 @@ public static class Stage
     /// <summary>Raised now and then while the game is in the background, for the little that goes on there.</summary>
     public static event Action? Idled;
 
+    /// <summary>
+    /// Raised when all of a step's or an idle's work is done, and before its frame is shown: the one moment at which
+    /// the game's state is whole.
+    /// </summary>
+    public static event Action? FrameEnded;
+
     public static IHost Host => host ?? throw new InvalidOperationException("The stage has not been opened.");
 
     public static bool IsOpen => host is not null;
@@ -72,6 +78,7 @@ public static class Stage
         Routine.ResumeAll(endOfFrame: true);
         Lifecycle.StartPending();
         RemoveDoomed();
+        Journal.Guard(FrameEnded);
     }
 
     /// <summary>Tells the scene that the game goes to the background or returns. No step runs in between.</summary>
@@ -85,7 +92,11 @@ public static class Stage
     }
 
     /// <summary>Takes the place of <see cref="Step"/> while the game is in the background.</summary>
-    public static void Idle() => Journal.Guard(Idled);
+    public static void Idle()
+    {
+        Journal.Guard(Idled);
+        Journal.Guard(FrameEnded);
+    }
 
     /// <summary>Runs the quit handlers.</summary>
     public static void Close() => Broadcast(component => component.OnAppQuit());

@@ -28,32 +28,36 @@ public abstract class ClaimExitTests
         /// <summary>The system ends a game that waits in the background.</summary>
         MinimiseThenKill,
 
-        /// <summary>The process dies at once, with what the claim itself has written.</summary>
+        /// <summary>The process dies at once, with what the claim's frame has written.</summary>
         Kill,
 
-        /// <summary>The process dies just after the game has written its store for whatever reason.</summary>
-        KillAfterAWrite,
+        /// <summary>
+        /// The process dies just after one of the store's own writes: after each write of the claim's span in turn, from
+        /// the first step towards the claim to the quit that follows its window.
+        /// </summary>
+        KillAfterEachWrite,
 
         /// <summary>The window is closed.</summary>
         Quit,
     }
 
     /// <summary>Brings a player to the moment, and reads what the next start must find.</summary>
-    /// <param name="WritesItself">Whether making the claim writes the save, so that a kill at once finds it.</param>
+    /// <param name="Read">What the claim grants and records, with coins that are owed counted as paid.</param>
     /// <param name="CloseTheWindow">How the player leaves the window that shows the claim, where there is one.</param>
+    /// <param name="ClaimAgain">How a start that finds the claim not yet made makes it, where the first way is gone.</param>
     private sealed record Claim(
         Save Save,
         Action<Player> ReachTheMoment,
         Func<string> Read,
         string Expected,
-        bool WritesItself = false,
-        Action<Player>? CloseTheWindow = null);
+        Action<Player>? CloseTheWindow = null,
+        Action<Player>? ClaimAgain = null);
 
     private static readonly Dictionary<string, Claim> Table = new()
     {
         ["a paid hint, at once"] = new(
-            Saves.AtLevel(10), player => player.Tap("Tishidiban"), () => $"{GameUser.UserCoin} coins, {Shown} shown",
-            "50 coins, 1 shown", WritesItself: true),
+            Saves.AtLevel(10), player => player.Tap("Tishidiban"), () => $"{Coins} coins, {Shown} shown",
+            "50 coins, 1 shown"),
 
         ["a paid hint, with its letter on the board"] = new(
             Saves.AtLevel(10),
@@ -62,12 +66,12 @@ public abstract class ClaimExitTests
                 player.Tap("Tishidiban");
                 player.Wait(1.5f);
             },
-            () => $"{GameUser.UserCoin} coins, {Shown} shown",
-            "50 coins, 1 shown", WritesItself: true),
+            () => $"{Coins} coins, {Shown} shown",
+            "50 coins, 1 shown"),
 
         ["a paid light hint, at once"] = new(
-            WithLightHint, player => player.Tap("LightHint"), () => $"{GameUser.UserCoin} coins, {Shown} shown",
-            "120 coins, 3 shown", WritesItself: true),
+            WithLightHint, player => player.Tap("LightHint"), () => $"{Coins} coins, {Shown} shown",
+            "120 coins, 3 shown"),
 
         ["a gift step of coins and a hint"] = new(
             OnTheMap.WithGiftsClaimed(1),
@@ -76,8 +80,8 @@ public abstract class ClaimExitTests
                 player.OpenFromMap("DailyGift/DailyGift");
                 player.ClaimGift();
             },
-            () => $"{GameUser.UserCoin} coins, {Hints} hints, {GiftLadder.StepsClaimed} steps",
-            "120 coins, 1 hints, 2 steps", WritesItself: true),
+            () => $"{Coins} coins, {Hints} hints, {GiftLadder.StepsClaimed} steps",
+            "120 coins, 1 hints, 2 steps"),
 
         ["an activity tier of coins and a hint"] = new(
             OnTheMap.WithCoins(300).AtPromptStep(3),
@@ -91,8 +95,26 @@ public abstract class ClaimExitTests
                 player.Tap("Events/PayActivity");
                 player.Tap("Tier2/GoOrClaimBtn");
             },
-            () => $"{GameUser.UserCoin} coins, {Hints} hints",
-            "1600 coins, 1 hints", WritesItself: true),
+            () => $"{Coins} coins, {Hints} hints",
+            "1600 coins, 1 hints",
+            ClaimAgain: player =>
+            {
+                // The day's first prompt has gone, so the map's own button opens the activity.
+                player.Tap("Home/Play");
+                player.WaitForScreen(Screens.WorldScreen);
+                player.Wait(2);
+                if (ViewManager.isWindowShowing)
+                {
+                    player.GoBack();
+                }
+
+                player.Tap("Events/PayActivity");
+                player.Tap("Tier1/GoOrClaimBtn");
+                3.Times(() => player.Buy("400"));
+                player.GoBack();
+                player.Tap("Events/PayActivity");
+                player.Tap("Tier2/GoOrClaimBtn");
+            }),
 
         ["the section's coins in the win window"] = new(
             Saves.AtLevel(10),
@@ -101,7 +123,7 @@ public abstract class ClaimExitTests
                 player.WinLevel();
                 player.WaitUntil(() => player.CanTap("NextButton_Text"));
             },
-            () => $"{GameUser.UserCoin} coins, level {UserLevel.unlockedLevelId}",
+            () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
             "123 coins, level 11"),
 
         ["a daily challenge's prize in the win window"] = new(
@@ -113,7 +135,7 @@ public abstract class ClaimExitTests
                 player.WaitForWindow(DialogType.Win);
                 player.Wait(0.5f);
             },
-            () => $"{GameUser.UserCoin} coins, {PrefsManager.GetInt(Today)} star",
+            () => $"{Coins} coins, {PrefsManager.GetInt(Today)} star",
             "154 coins, 1 star"),
 
         ["a watched video's coins in the claim window"] = new(
@@ -127,12 +149,11 @@ public abstract class ClaimExitTests
                 player.WatchVideo();
                 player.WaitForWindow(DialogType.AdWindows);
             },
-            () => $"{GameUser.UserCoin} coins",
-            "448 coins", WritesItself: true, CloseTheWindow: player => player.Tap("CloseButton")),
+            () => $"{Coins} coins",
+            "448 coins", CloseTheWindow: player => player.Tap("CloseButton")),
 
         ["a finished mini game at the revive offer"] = new(
-            AtTheMiniGames, player => FinishAMoleGame(player, stages: 2), CoinsAndBest, "102 coins, best 20",
-            WritesItself: true),
+            AtTheMiniGames, player => FinishAMoleGame(player, stages: 2), CoinsAndBest, "102 coins, best 20"),
 
         ["a finished mini game, its revive video on screen"] = new(
             AtTheMiniGames,
@@ -142,7 +163,7 @@ public abstract class ClaimExitTests
                 player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
                 player.WaitUntil(() => player.Sees("VideoCard"));
             },
-            CoinsAndBest, "102 coins, best 20", WritesItself: true),
+            CoinsAndBest, "102 coins, best 20"),
 
         ["a revived mini game's result window"] = new(
             AtTheMiniGames,
@@ -155,7 +176,7 @@ public abstract class ClaimExitTests
                 player.RunOutOfLives();
                 player.WaitForWindow(DialogType.GameSettle);
             },
-            CoinsAndBest, "103 coins, best 30", WritesItself: true),
+            CoinsAndBest, "103 coins, best 30"),
 
         ["the stars of a word whose letters are still flying"] = new(
             Saves.AtLevel(9),
@@ -165,7 +186,7 @@ public abstract class ClaimExitTests
                 var starred = WordCellBoard.instance.lines.First(line => line.cells.Count(cell => cell.isStarCell) == 2);
                 player.Spell(starred.answer);
             },
-            () => $"{GameUser.UserCoin} coins",
+            () => $"{Coins} coins",
             "103 coins"),
 
         ["the coin wheel's slot, before its coins fly"] = new(
@@ -178,8 +199,8 @@ public abstract class ClaimExitTests
                     [.. StaticInfo.dailycoin.coin.Select(slot => float.Parse(slot.weight))], dice.NextSingle()) == 4);
                 player.WaitUntil(() => player.Sees("finish"));
             },
-            () => $"{GameUser.UserCoin} coins",
-            "300 coins", WritesItself: true),
+            () => $"{Coins} coins",
+            "300 coins"),
 
         ["the turntable's coins in its prize window"] = new(
             Saves.AtLevel(10),
@@ -188,8 +209,8 @@ public abstract class ClaimExitTests
                 player.WinOnTurntable(PanDialog.PanRewardType.Coin_100, spinSeconds: 2);
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
-            () => $"{GameUser.UserCoin} coins",
-            "200 coins", WritesItself: true, CloseTheWindow: player => player.Tap("Collect")),
+            () => $"{Coins} coins",
+            "200 coins", CloseTheWindow: player => player.Tap("Collect")),
 
         ["the turntable's hint in its prize window"] = new(
             Saves.AtLevel(10),
@@ -198,8 +219,8 @@ public abstract class ClaimExitTests
                 player.WinOnTurntable(PanDialog.PanRewardType.Hint_1, spinSeconds: 2);
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
-            () => $"{GameUser.UserCoin} coins, {Hints} hints",
-            "100 coins, 1 hints", WritesItself: true),
+            () => $"{Coins} coins, {Hints} hints",
+            "100 coins, 1 hints"),
 
         ["an achievement's count-up"] = new(
             OnTheMap.With("unlockLevelsprogress", 63),
@@ -209,7 +230,7 @@ public abstract class ClaimExitTests
                 player.Tap("ClaimButton");
                 WaitIntoTheCountUp(player);
             },
-            () => $"{GameUser.UserCoin} coins, {PrefsManager.GetInt("unlockLevelscatchTimes")} claimed",
+            () => $"{Coins} coins, {PrefsManager.GetInt("unlockLevelscatchTimes")} claimed",
             "120 coins, 1 claimed"),
 
         ["the jar's count-up"] = new(
@@ -220,7 +241,7 @@ public abstract class ClaimExitTests
                 player.Tap("Collect");
                 WaitIntoTheCountUp(player);
             },
-            () => $"{GameUser.UserCoin} coins, jar at {UserLevel.extraProgress}",
+            () => $"{Coins} coins, jar at {UserLevel.extraProgress}",
             "115 coins, jar at 2"),
 
         ["the mail's count-up"] = new(
@@ -231,7 +252,7 @@ public abstract class ClaimExitTests
                 player.Tap("GetBtn");
                 WaitIntoTheCountUp(player);
             },
-            () => $"{GameUser.UserCoin} coins, offered {NotifactionAdReward.IsOffered}",
+            () => $"{Coins} coins, offered {NotifactionAdReward.IsOffered}",
             "125 coins, offered False"),
 
         ["the chapter chest's count-up"] = new(
@@ -242,7 +263,7 @@ public abstract class ClaimExitTests
                 player.SpinChapterReels();
                 WaitIntoTheCountUp(player);
             },
-            () => $"{GameUser.UserCoin} coins, unclaimed {ChapterClaims.HasUnclaimed}",
+            () => $"{Coins} coins, unclaimed {ChapterClaims.HasUnclaimed}",
             "274 coins, unclaimed False"),
 
         ["the turntable's coin video, a second before it pays"] = new(
@@ -254,8 +275,8 @@ public abstract class ClaimExitTests
                 player.Tap("ViewButton");
                 player.WatchVideo();
             },
-            () => $"{GameUser.UserCoin} coins",
-            "300 coins", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+            () => $"{Coins} coins",
+            "300 coins", CloseTheWindow: player => player.PressBack()),
 
         ["the section's video in the win window, after a minimise"] = new(
             Saves.AtLevel(10),
@@ -268,8 +289,8 @@ public abstract class ClaimExitTests
                 player.Tap("PlayVideoBtn");
                 player.WatchVideo();
             },
-            () => $"{GameUser.UserCoin} coins, level {UserLevel.unlockedLevelId}",
-            "163 coins, level 11", WritesItself: true),
+            () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
+            "163 coins, level 11"),
 
         ["the jar's doubling video, a second before it pays"] = new(
             Saves.AtLevel(10).With("extra_progress", 7),
@@ -279,8 +300,8 @@ public abstract class ClaimExitTests
                 player.Tap("PlayVideoBtn");
                 player.WatchVideo();
             },
-            () => $"{GameUser.UserCoin} coins, jar at {UserLevel.extraProgress}",
-            "130 coins, jar at 2", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+            () => $"{Coins} coins, jar at {UserLevel.extraProgress}",
+            "130 coins, jar at 2", CloseTheWindow: player => player.PressBack()),
 
         ["the mini game's result video, a second before it pays"] = new(
             AtTheMiniGames,
@@ -293,7 +314,7 @@ public abstract class ClaimExitTests
                 player.Tap("AdvertisementBtn");
                 player.WatchVideo();
             },
-            CoinsAndBest, "104 coins, best 20", WritesItself: true, CloseTheWindow: player => player.PressBack()),
+            CoinsAndBest, "104 coins, best 20", CloseTheWindow: player => player.PressBack()),
 
         ["a hint on its way to a star"] = new(
             AtAStarredLevel,
@@ -302,8 +323,8 @@ public abstract class ClaimExitTests
                 SpellUpToAStarThatAHintTakes(player);
                 player.Tap("Tishidiban");
             },
-            () => $"{GameUser.UserCoin} coins, {Shown} shown",
-            "353 coins, 7 shown", WritesItself: true),
+            () => $"{Coins} coins, {Shown} shown",
+            "353 coins, 7 shown"),
 
         ["a light hint on its way to a star"] = new(
             AtAStarredLevel.With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true),
@@ -312,8 +333,8 @@ public abstract class ClaimExitTests
                 SpellUpToAStarThatAHintTakes(player);
                 player.Tap("LightHint");
             },
-            () => $"{GameUser.UserCoin} coins, {Shown} shown",
-            "123 coins, 8 shown", WritesItself: true),
+            () => $"{Coins} coins, {Shown} shown",
+            "123 coins, 8 shown"),
 
         ["a revived mini game in its next stage"] = new(
             AtTheMiniGames,
@@ -327,49 +348,167 @@ public abstract class ClaimExitTests
                 player.Wait(2);
                 player.WinStages(MiniGamesMode.MoleMode, 1);
             },
-            CoinsAndBest, "100 coins, best 20", WritesItself: true),
+            CoinsAndBest, "100 coins, best 20"),
     };
 
-    private static int Shown => WordCellBoard.instance.cells.Count(cell => cell.isShowed);
+    /// <summary>The balance and what is owed, which the next start pays first of all.</summary>
+    private static int Coins => GameUser.UserCoin + PrefsManager.GetInt(CoinCredit.OwedKey);
+
+    /// <summary>The board's letters as stored, which a flying letter is from the moment that it sets off.</summary>
+    private static int Shown => WordCellBoard.instance.GetLevelProgress().Sum(row => row.Count(cell => cell == '1'));
 
     private static int Hints => ItemManager.GetUserItem(ItemType.Hint)?.count ?? 0;
 
     private static string CoinsAndBest() =>
-        $"{GameUser.UserCoin} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}";
+        $"{Coins} coins, best {MiniGamesManager.GetBestScores(MiniGamesMode.MoleMode)}";
 
-    /// <summary>The claims that an exit can end: a kill at once only those that write themselves.</summary>
-    protected static TheoryData<string, Exit> ClaimsEndedBy(Exit exit) => [.. Table
-        .Where(claim => exit != Exit.Kill || claim.Value.WritesItself)
+    /// <summary>The claims that an exit can end: closing the window at once only those that show one.</summary>
+    /// <param name="share">Which of the shares to give, where an exit's claims are dealt to several classes.</param>
+    protected static TheoryData<string, Exit> ClaimsEndedBy(Exit exit, int share = 0, int shares = 1) => [.. Table
         .Where(claim => exit != Exit.CloseTheWindowAtOnce || claim.Value.CloseTheWindow is not null)
+        .Where((_, index) => index % shares == share)
         .Select(claim => new TheoryDataRow<string, Exit>(claim.Key, exit))];
+
+    /// <summary>
+    /// A kill after each write starts the game twice or more for every write of every claim, so its claims are dealt to
+    /// four classes, which the runner plays side by side.
+    /// </summary>
+    protected static TheoryData<string, Exit> ShareOfEachWrite(int share) =>
+        ClaimsEndedBy(Exit.KillAfterEachWrite, share, shares: 4);
 
     [Theory]
     [MemberData("Claims")]
     public void A_claim_survives_the_exit_whole_and_pays_once(string claim, Exit exit)
     {
-        var (save, reachTheMoment, read, expected, _, closeTheWindow) = Table[claim];
+        var (save, reachTheMoment, read, expected, closeTheWindow, _) = Table[claim];
         using var device = new Device(save);
+        if (exit == Exit.KillAfterEachWrite)
+        {
+            KillAfterEachWrite(device, Table[claim]);
+            return;
+        }
+
         device.Run(player =>
         {
             WaitForAnyLevel(player);
             reachTheMoment(player);
             End(player, exit, closeTheWindow);
         });
+        StartAfterTheExit(device, read, expected);
+    }
 
-        // What the first start after the exit pays, it must have written before it is killed in its turn.
+    /// <summary>
+    /// Plays the claim once, keeping the data folder as each write of the store left it. Then a device starts from each
+    /// of those folders in turn, as a game killed just after that write would, and must find the claim as the frame of
+    /// that write ended it, or as the game went on to have it next: a state between two frames, in which the claim is
+    /// whole or not yet made. Where it is not yet made, making it then pays once.
+    /// </summary>
+    private static void KillAfterEachWrite(Device device, Claim claim)
+    {
+        var copies = Directory.CreateTempSubdirectory("quillix-writes-");
+        try
+        {
+            var (before, writes) = PlayKeepingEachWrite(device, claim, copies.FullName);
+            Assert.NotEmpty(writes);
+            for (var i = 0; i < writes.Length; i++)
+            {
+                var (folder, now, ended) = writes[i];
+                var next = writes.Skip(i + 1).Select(write => write.Ended).FirstOrDefault(read => read != ended) ?? ended;
+                using var restarted = new Device(folder) { Now = now };
+                if (StartAfterTheExit(restarted, claim.Read, ended, next) == before)
+                {
+                    restarted.Run(player =>
+                    {
+                        WaitForAnyLevel(player);
+                        (claim.ClaimAgain ?? claim.ReachTheMoment)(player);
+                        claim.CloseTheWindow?.Invoke(player);
+                        player.Wait(3);
+                    });
+                    StartAfterTheExit(restarted, claim.Read, claim.Expected);
+                }
+            }
+        }
+        finally
+        {
+            copies.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Plays the claim from its first step to the quit that follows its window, and copies the data folder at each
+    /// write of the store. Gives the claim as it was before, and with each copy the claim as the frame of its write ended.
+    /// </summary>
+    private static (string Before, (string Folder, DateTime Now, string Ended)[] Writes) PlayKeepingEachWrite(
+        Device device, Claim claim, string copies)
+    {
+        // Only values of standard types come back from a run.
+        var before = "";
+        (string Folder, DateTime Now, string Ended)[] writes = [];
+        device.Run(player =>
+        {
+            WaitForAnyLevel(player);
+            before = claim.Read();
+            var (made, unended) = (new List<Write>(), new List<Write>());
+            PrefsManager.Written += () =>
+            {
+                var copy = Path.Combine(copies, $"{made.Count}");
+                CopyFolder(device.DataFolder, copy);
+                made.Add(new(copy, Clock.Now));
+                unended.Add(made[^1]);
+            };
+            player.Stepped += EndTheFrame;
+            claim.ReachTheMoment(player);
+            claim.CloseTheWindow?.Invoke(player);
+            player.Wait(3);
+            player.Quit();
+            EndTheFrame();
+            writes = [.. made.Select(write => (write.Folder, write.Now, write.Ended!))];
+
+            void EndTheFrame()
+            {
+                unended.ForEach(write => write.Ended = claim.Read());
+                unended.Clear();
+            }
+        });
+        return (before, writes);
+    }
+
+    /// <summary>
+    /// What the first start after the exit pays, it must have written before it is killed in its turn. The second must
+    /// find one of the states given, then and a while later, and gives what it found last.
+    /// </summary>
+    private static string StartAfterTheExit(Device device, Func<string> read, params string[] either)
+    {
         device.Run(player =>
         {
             WaitForAnyLevel(player);
             player.Kill();
         });
 
+        var found = "";
         device.Run(player =>
         {
             WaitForAnyLevel(player);
-            Assert.Equal(expected, read());
+            Assert.Contains(read(), either);
             player.Wait(3);
-            Assert.Equal(expected, read());
+            found = read();
+            Assert.Contains(found, either);
         });
+        return found;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+
+        foreach (var folder in Directory.EnumerateDirectories(from))
+        {
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+        }
     }
 
     /// <summary>Finds the words before the first row whose first letter has a star, so that the next hint goes there.</summary>
@@ -401,12 +540,19 @@ public abstract class ClaimExitTests
         player.Step();
     }
 
+    /// <summary>Waits until the level can be played, or until a window that a start may open on it shows.</summary>
     private static void WaitForAnyLevel(Player player)
     {
         if (ViewManager.currentScreen == Screens.Main)
         {
-            player.WaitForLevel();
+            player.WaitUntil(() => player.CanSpell || ViewManager.currentWindow is not null);
         }
+    }
+
+    /// <summary>A write of the store, the data folder as it left it, and the claim as the frame of the write ended.</summary>
+    private sealed record Write(string Folder, DateTime Now)
+    {
+        public string? Ended { get; set; }
     }
 
     private static void End(Player player, Exit exit, Action<Player>? closeTheWindow)
@@ -423,10 +569,6 @@ public abstract class ClaimExitTests
                 player.Kill();
                 break;
             case Exit.Kill:
-                player.Kill();
-                break;
-            case Exit.KillAfterAWrite:
-                PrefsManager.ManualySave();
                 player.Kill();
                 break;
             default:
@@ -451,9 +593,24 @@ public sealed class ClaimsAtAKill : ClaimExitTests
     public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.Kill);
 }
 
-public sealed class ClaimsAtAKillAfterAWrite : ClaimExitTests
+public sealed class ClaimsAtAKillAfterEachWriteA : ClaimExitTests
 {
-    public static TheoryData<string, Exit> Claims => ClaimsEndedBy(Exit.KillAfterAWrite);
+    public static TheoryData<string, Exit> Claims => ShareOfEachWrite(0);
+}
+
+public sealed class ClaimsAtAKillAfterEachWriteB : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ShareOfEachWrite(1);
+}
+
+public sealed class ClaimsAtAKillAfterEachWriteC : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ShareOfEachWrite(2);
+}
+
+public sealed class ClaimsAtAKillAfterEachWriteD : ClaimExitTests
+{
+    public static TheoryData<string, Exit> Claims => ShareOfEachWrite(3);
 }
 
 public sealed class ClaimsAtAQuit : ClaimExitTests

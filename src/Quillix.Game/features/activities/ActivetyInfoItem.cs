@@ -32,7 +32,6 @@ public sealed class ActivetyInfoItem : Component
         }
         else if (state == ActivityItemState.CAN_RECEIVE && isCanReceive())
         {
-            // Record the claim first: a grant of coins writes the save file.
             userActivityItem.OnReceive(activityItemCfg.id);
             ItemManager.OnUserGetItems(activityItemCfg.ACTRewardsCfg);
             SetItemState(state);

@@ -115,7 +115,7 @@ public sealed partial class Dailyreward : DialogBase
     {
         var slot = Slots[drawnSlot];
 
-        // The slot's coins are the player's from the stop, whatever ends the game before they fly: a hold writes.
+        // The slot's coins are the player's from the stop, whatever ends the game before they fly.
         (isRandom, coinsOwed) = (false, CoinCredit.Hold(int.Parse(slot.number), "DailyWheel"));
         (StartButton.Node.Active, Finish.Active) = (false, true);
         COINimage.Find<Text>("Text").Value = $"+{slot.number}";

@@ -30,7 +30,6 @@ public static class GiftLadder
             return;
         }
 
-        // Record the claim first: a grant of coins writes the save file.
         StoredDate.Set(LastClaimKey, Clock.Now);
         EventBuilder.Create("Gift_Claim").Add("day", step.day).Send();
         if (step.day == LightHintDay)

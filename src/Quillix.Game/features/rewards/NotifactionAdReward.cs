@@ -16,7 +16,6 @@ public sealed class NotifactionAdReward : DialogBase
         EventBuilder.Create("Coin_Claim_Click").Add("vol", coinCount).Send();
         getCoinsBtn.Enabled = closeBtn.Enabled = false;
 
-        // Record the claim first: the coin credit writes the save file.
         DateManager.UpdateDayProperty(DayCounter);
         CoinMoveAni.AddCoinAndMove(
             "NotifactionAdReward_Video", RubyBalance.ruby.Node, getCoinsBtn.Node.Position, coinCount, Close);

@@ -51,7 +51,6 @@ public static partial class ShopManager
 
         UpdateItems();
         UpdateIapTutorial(SavedStep);
-        PrefsManager.ManualySave();
         SoundManager.Play(SoundType.Match);
         if (ViewManager.currentWindow == nameof(DialogType.PurchaseTip))
         {

@@ -57,13 +57,12 @@ public sealed class PanTipDialog : DialogBase
         Find("HintCaption").Active = !isCoins;
         Find("Collect").Active = isCoins;
         SetButtonState(type != PanDialog.PanRewardType.Hint_1);
-        // The prize is the player's from the wheel's stop, which this window shows: a hold of its coins writes.
+        // The prize is the player's from the wheel's stop, which this window shows.
         prizeCoins = isCoins ? CoinCredit.Hold(Prize.Coins, "DailyWheel") : null;
         if (type == PanDialog.PanRewardType.Hint_1)
         {
             // Granted as soon as it is shown, so that no way out can lose it; leaving the window uses it.
             ItemManager.OnUserGetItem(UserRewardItem.Of(ItemType.Hint, 1));
-            PrefsManager.ManualySave();
         }
     }
 
@@ -98,7 +97,7 @@ public sealed class PanTipDialog : DialogBase
         }
         else
         {
-            // The video's coins take the place of the prize's, in the same write.
+            // The video's coins take the place of the prize's.
             prizeCoins?.Withdraw();
             prizeCoins = CoinCredit.Hold(Prize.VideoCoins, "DailyWheel_Video");
         }

@@ -13,7 +13,15 @@ public sealed class PrefsList<TItem, TValue> : KeyedCollection<string, TItem>, I
     TValue? IPrefsValues<TValue>.this[string key]
     {
         get => this[key].Value;
-        set => SetItem(Items.IndexOf(this[key]), new TItem { Key = key, Value = value });
+        set
+        {
+            // The same value again is no change, and so no reason to write the store.
+            var item = this[key];
+            if (!EqualityComparer<TValue>.Default.Equals(item.Value, value))
+            {
+                SetItem(Items.IndexOf(item), new TItem { Key = key, Value = value });
+            }
+        }
     }
 
     public void Append(string key, TValue value) => Add(new TItem { Key = key, Value = value });

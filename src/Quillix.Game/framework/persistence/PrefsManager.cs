@@ -2,7 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Framework.Manager;
 
-/// <summary>The key-value store that holds all of the player's state: read once, kept in memory, saved whole.</summary>
+/// <summary>
+/// The key-value store that holds all of the player's state: read once, kept in memory, saved whole. A frame that
+/// changes it writes it once, when all of the frame's work is done, so that the file always holds a state between two
+/// frames, never one in the middle of a step.
+/// </summary>
 public static partial class PrefsManager
 {
     public const string SaveFileName = "prefsData.txt";
@@ -14,7 +18,13 @@ public static partial class PrefsManager
 
     private static PrefsModel? _latestData;
 
-    /// <summary>Whether every change is written to disk at once.</summary>
+    // The model and its version as last written or read, so that a frame that changed nothing writes nothing.
+    private static (PrefsModel? Model, int Version) onDisk;
+
+    /// <summary>Raised each time that a write has put a new save file in place.</summary>
+    public static event Action? Written;
+
+    /// <summary>Whether every change is written to disk at once, rather than at the end of its frame.</summary>
     public static bool AutoSaveData { get; private set; } = true;
 
     public static string? EncryptionCodeword { get; private set; }
@@ -24,7 +34,7 @@ public static partial class PrefsManager
     [AllowNull]
     private static SaveFile Disk
     {
-        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword, TellThatSavesFail);
+        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword, TellThatSavesFail, () => Written?.Invoke());
         set;
     }
 
@@ -34,6 +44,8 @@ public static partial class PrefsManager
         EncryptionCodeword = encryptionCodeword;
         Disk = null;
         Load();
+        Stage.FrameEnded -= SaveIfChanged;
+        Stage.FrameEnded += SaveIfChanged;
     }
 
     public static void SetString(string key, string value) => Set(key, value);
@@ -94,11 +106,14 @@ public static partial class PrefsManager
     public static void DeleteBool(string key) => Change(model => model.DeleteBool(key));
 
     /// <summary>Empties the store, on disk too.</summary>
-    public static void DeleteAll() => Disk.Write(_latestData = new PrefsModel());
+    public static void DeleteAll() => Write(_latestData = new PrefsModel(), flushToDisk: false);
 
-    /// <summary>Writes the whole store. A failure is reported once, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes the whole store now, for a pause or a quit, which come between frames. A failure is reported once, and
+    /// the next save tries again.
+    /// </summary>
     /// <param name="flushToDisk">Waits until the disk has it: for pause and quit, too slow for a frame.</param>
-    public static void ManualySave(bool flushToDisk = false) => Disk.Write(Load(), flushToDisk);
+    public static void ManualySave(bool flushToDisk = false) => Write(Load(), flushToDisk);
 
     /// <summary>Replaces the save file with a text, which the next access reads.</summary>
     public static void OverwriteLocalSaveFile(string data)
@@ -120,7 +135,9 @@ public static partial class PrefsManager
     {
         if (_latestData is null)
         {
-            return _latestData = Disk.Read();
+            _latestData = Disk.Read();
+            onDisk = (_latestData, _latestData.Version);
+            return _latestData;
         }
 
         Disk.EnsureExists();
@@ -155,6 +172,21 @@ public static partial class PrefsManager
         {
             ManualySave();
         }
+    }
+
+    /// <summary>The end of every frame: a failed write counts as done, as the next change writes again.</summary>
+    private static void SaveIfChanged()
+    {
+        if (_latestData is { } model && (!ReferenceEquals(model, onDisk.Model) || model.Version != onDisk.Version))
+        {
+            Write(model, flushToDisk: false);
+        }
+    }
+
+    private static void Write(PrefsModel model, bool flushToDisk)
+    {
+        Disk.Write(model, flushToDisk);
+        onDisk = (model, model.Version);
     }
 
     private static void SetArray<T>(string key, T[] values) => SetString(key, string.Join(ArraySeparator, values));

@@ -11,11 +11,12 @@ namespace Framework.Manager;
 /// </summary>
 /// <param name="codeword">Scrambles the text when given.</param>
 /// <param name="onFailing">Called when a save fails after one that succeeded, or the first one fails.</param>
-public sealed class SaveFile(string path, string? codeword = null, Action? onFailing = null)
+/// <param name="onWritten">Called each time that a new file has taken the old one's place.</param>
+public sealed class SaveFile(string path, string? codeword = null, Action? onFailing = null, Action? onWritten = null)
 {
     private const string WrongFormat = "SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : ";
 
-    // A coin count-up saves on many frames in a row, so the buffer and the lists' JSON are kept.
+    // A coin count-up saves on every frame of its own, so the buffer and the lists' JSON are kept.
     private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly EncodedList<PrefsModel.StringItem, string> strings = new(PrefsJson.Default.StringList);
     private readonly EncodedList<PrefsModel.IntItem, int> ints = new(PrefsJson.Default.IntList);
@@ -129,7 +130,11 @@ public sealed class SaveFile(string path, string? codeword = null, Action? onFai
                 Log.Error($"PrefsManager Write Error:{path}", exception.Message);
                 onFailing?.Invoke();
             }
+
+            return;
         }
+
+        onWritten?.Invoke();
     }
 
     private bool TryRead(string source, [NotNullWhen(true)] out PrefsModel? model)

@@ -61,8 +61,7 @@ public static partial class MiniGamesManager
         (result.score, result.energy, result.isGameOver) = ($"{score}", energy, energy == 0);
         if (result.isGameOver && owedForRun is null && !isSettled)
         {
-            // The best score comes first, since holding the coins writes the store: whatever ends the game from here
-            // on finds both, as a quit would have left them.
+            // Whatever ends the game from here on finds both, as a quit would have left them.
             RecordBestScore();
             owedForRun = CoinCredit.Hold(Coins, CoinSource);
         }

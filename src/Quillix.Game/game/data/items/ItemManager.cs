@@ -55,7 +55,7 @@ public static class ItemManager
         }
     }
 
-    /// <summary>Grants a list of rows. The coins come last: their credit writes the save, which must hold every row.</summary>
+    /// <summary>Grants a list of rows, the coins last.</summary>
     public static void OnUserGetItems(IEnumerable<UserRewardItem> items)
     {
         foreach (var item in items.OrderBy(item => Enum.TryParse<ItemType>(item.type, out var type) && type == ItemType.Coin))

@@ -1,8 +1,7 @@
 /// <summary>
 /// Coins that the player has earned but that have not reached the balance yet. They get there exactly once: by a
 /// count-up, or all at once when the game pauses or quits, or, when the game was killed before either, at its next
-/// start. What is still owed is kept in the store beside the balance, so that every save holds it whole. A held
-/// credit reaches the disk the moment that it is held or taken back; one on its way, with its first payment.
+/// start. What is still owed is kept in the store beside the balance, so that every save holds it whole.
 /// </summary>
 public sealed class CoinCredit
 {
@@ -35,15 +34,9 @@ public sealed class CoinCredit
     public static CoinCredit Open(int coinCount, string? source) => Add(new CoinCredit(coinCount, source, false));
 
     /// <summary>
-    /// Owes coins that a window shows and pays later, and writes the store, so that from here on a kill finds them
-    /// owed with whatever else the same step has stored. <see cref="Release"/> them when they set off.
+    /// Owes coins that a window shows and pays later. <see cref="Release"/> them when they set off.
     /// </summary>
-    public static CoinCredit Hold(int coinCount, string? source)
-    {
-        var credit = Add(new CoinCredit(coinCount, source, true));
-        PrefsManager.ManualySave();
-        return credit;
-    }
+    public static CoinCredit Hold(int coinCount, string? source) => Add(new CoinCredit(coinCount, source, true));
 
     /// <summary>Pays all that is on its way, but for the held credits. Count-ups that are running add nothing more.</summary>
     public static void SettleAll(bool includeHeld = false)
@@ -89,8 +82,8 @@ public sealed class CoinCredit
     }
 
     /// <summary>
-    /// Takes back a held credit that something else replaces, and writes the store, so that a kill from here on pays
-    /// nothing for it. It pays nothing from then on.
+    /// Takes back a held credit that something else replaces, in the same step, so that no save holds both. It pays
+    /// nothing from then on.
     /// </summary>
     public void Withdraw()
     {
@@ -98,7 +91,6 @@ public sealed class CoinCredit
         {
             owed = 0;
             RecordOwed();
-            PrefsManager.ManualySave();
         }
     }
 
@@ -141,9 +133,6 @@ public sealed class CoinCredit
         return credit;
     }
 
-    /// <summary>
-    /// Writes nothing by itself: a hold and a withdrawal write the debt at once, and every payment with the balance.
-    /// </summary>
     private static void RecordOwed()
     {
         var debt = 0;
@@ -168,7 +157,7 @@ public sealed class CoinCredit
         var payment = Math.Min(coins, Math.Max(0, owed));
         owed -= payment;
 
-        // The debt goes down in the very save that raises the balance.
+        // The debt goes down in the step that raises the balance.
         RecordOwed();
         GameUser.AddUserCoin(payment);
     }

@@ -51,7 +51,7 @@ public static partial class GameUser
     /// <summary>Whether the tutorial opened the running mini game, which then returns to the level screen.</summary>
     public static bool IsTutorialOpenMiniGames { get; set; }
 
-    /// <summary>Credits coins and saves. A credit that names its source is reported.</summary>
+    /// <summary>Credits coins. A credit that names its source is reported.</summary>
     public static void AddUserCoin(int value, string? fromView = null)
     {
         ReportCredit(value, fromView, UserCoin);
@@ -63,7 +63,7 @@ public static partial class GameUser
     public static IEnumerable<Wait> AddUserCoin(int coinCount, string? fromView, Action? onComplte) =>
         CoinCredit.Open(coinCount, fromView).CountUp(onComplte);
 
-    /// <summary>Debits coins and saves; false, with nothing changed, when there are too few.</summary>
+    /// <summary>Debits coins; false, with nothing changed, when there are too few.</summary>
     public static bool ConsumeUserCoin(int value, string? fromView)
     {
         if (UserCoin < value)
@@ -105,7 +105,6 @@ public static partial class GameUser
     private static void SetBalance(int coins)
     {
         PrefsManager.SetInt(CoinsKey, coins);
-        PrefsManager.ManualySave();
         onCoinChanged?.Invoke();
     }
 }

@@ -91,7 +91,6 @@ public sealed class ChapterClearDialog : CelebrationDialog
         GrowIn(videoButton.Node).Delay(0.15f);
     }
 
-    // Call this before the credit, which writes the save file.
     private void RecordClaim()
     {
         isPaid = true;

@@ -51,7 +51,6 @@ public abstract class HintButton(ItemType item, string eventName) : Component
             var button = Node.Get<Button>();
             button.Enabled = false;
 
-            // The letters are stored first: a payment in coins writes the save, which must hold what it bought.
             Reveal(particleStartPos.Position, () => button.Enabled = true);
             HintManager.UserItem(item);
         }

@@ -23,7 +23,7 @@ public sealed class AdVideoButton : Component
 
     /// <summary>
     /// Hears the reward of a watched video the moment that the ad reports it, and owes it to the player, in place of
-    /// whatever it replaces. The button writes the save right after, so that no exit can split the two.
+    /// whatever it replaces, in the same step.
     /// </summary>
     public Action<int>? OnRewardEarned;
 
@@ -183,8 +183,6 @@ public sealed class AdVideoButton : Component
         {
             OnRewardEarned?.Invoke(reward);
         }
-
-        PrefsManager.ManualySave();
     }
 
     private void onAdSuc(string id)

@@ -13,8 +13,8 @@ public sealed partial class WinDialog : CelebrationDialog
     private Text heading = null!;
 
     /// <summary>
-    /// What the player has won but has not been given yet. It is owed in the store from the moment of the win, so
-    /// that the save which records the win records these coins too.
+    /// What the player has won but has not been given yet. It is owed in the store from the moment of the win, in the
+    /// step that records the win.
     /// </summary>
     private CoinCredit? owed;
 

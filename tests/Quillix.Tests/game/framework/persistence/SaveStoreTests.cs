@@ -166,6 +166,7 @@ public sealed class SaveStoreTests : IDisposable
         var obstacle = BlockSaves();
 
         GameUser.AddUserCoin(23);
+        player.Step();
         Assert.Single(player.Errors);
         Assert.Equal(before, PrefsManager.GetSaveFileAsJson());
 
@@ -251,10 +252,12 @@ public sealed class SaveStoreTests : IDisposable
 
             obstacle.Delete(recursive: true);
             GameUser.AddUserCoin(1);
+            player.Step();
             Assert.Contains("""{"Key":"coins","Value":1}""", File.ReadAllText(SavePath));
 
             BlockSaves();
             GameUser.AddUserCoin(1);
+            player.Step();
             Assert.Equal(2, player.Errors.Count());
             player.WaitUntil(() => player.Texts.Contains(NotSaved));
         });
@@ -271,6 +274,33 @@ public sealed class SaveStoreTests : IDisposable
         PrefsManager.ManualySave();
         Assert.Contains("123", File.ReadAllText(SavePath));
     });
+
+    [Fact]
+    public void A_frame_writes_the_store_once_at_most_and_only_if_it_changed_it()
+    {
+        Saves.AtLevel(10).WriteTo(device.DataFolder);
+        device.Run(player =>
+        {
+            player.WaitForLevel();
+            var (framesWritten, texts) = (new List<long>(), new List<string>());
+            PrefsManager.Written += () =>
+            {
+                framesWritten.Add(Clock.Frame);
+                texts.Add(File.ReadAllText(SavePath));
+            };
+            player.Wait(3);
+            Assert.Empty(framesWritten);
+
+            // Words, praise, the win, its window and the count-up of its coins change the store on many frames.
+            player.WinLevel();
+            player.ClearTheWay();
+            player.Wait(3);
+
+            Assert.InRange(framesWritten.Count, 10, int.MaxValue);
+            Assert.Equal(framesWritten.Distinct(), framesWritten);
+            Assert.All(texts.Zip(texts.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        });
+    }
 
     // What another thread can read at some moment is what a kill at that moment would leave.
     [Fact]

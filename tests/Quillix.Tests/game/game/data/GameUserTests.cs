@@ -3,7 +3,7 @@ namespace Quillix.Tests;
 public sealed class GameUserTests
 {
     [Fact]
-    public void Every_change_of_the_balance_survives_a_kill_and_an_overdraft_is_refused()
+    public void Every_change_of_the_balance_survives_a_kill_after_its_frame_and_an_overdraft_is_refused()
     {
         using var device = new Device();
         device.Run(player =>
@@ -11,6 +11,7 @@ public sealed class GameUserTests
             GameUser.AddUserCoin(9, "Reward");
             Assert.True(GameUser.ConsumeUserCoin(60, "Hint"));
             Assert.False(GameUser.ConsumeUserCoin(50, "Hint"));
+            player.Step();
             player.Kill();
         });
 
