@@ -9,6 +9,9 @@ internal static class PlayScenes
     private const int FramesPerLetter = 10;
     private const int FramesPerFlight = 150;
 
+    // A count-up of 25 coins pays on 15 frames in a row, so flights this far apart keep one paying on every frame.
+    private const int FramesPerCountUp = 15;
+
     public static readonly BenchScene LevelIdle =
         new("level-idle", Saves.AtLevel(CrowdedLevel).WithMapVisited(), HalfFill);
 
@@ -30,6 +33,19 @@ internal static class PlayScenes
             CoinMoveAni.AddCoinAndMove("LevelPass_Video", MainScreen.instance.coinTarget, Vector2.Zero, 25);
         }
     });
+
+    /// <summary>Coins counting up without a break, so that the store changes on every frame.</summary>
+    public static readonly BenchScene CountUp = LateSave with
+    {
+        Name = "count-up",
+        Act = frame =>
+        {
+            if (frame % FramesPerCountUp == 0)
+            {
+                CoinMoveAni.AddCoinAndMove("LevelPass_Video", MainScreen.instance.coinTarget, Vector2.Zero, 25);
+            }
+        },
+    };
 
     private static void HalfFill(Player player)
     {
