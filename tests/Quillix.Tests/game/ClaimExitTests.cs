@@ -43,21 +43,28 @@ public abstract class ClaimExitTests
 
     /// <summary>Brings a player to the moment, and reads what the next start must find.</summary>
     /// <param name="Read">What the claim grants and records, with coins that are owed counted as paid.</param>
+    /// <param name="States">
+    /// What is read as the frames end, each state once, from before the first step to the quit after the claim's
+    /// window; the claim is whole or not yet made in each. The last is what every start after the claim must find.
+    /// </param>
     /// <param name="CloseTheWindow">How the player leaves the window that shows the claim, where there is one.</param>
     /// <param name="ClaimAgain">How a start that finds the claim not yet made makes it, where the first way is gone.</param>
     private sealed record Claim(
         Save Save,
         Action<Player> ReachTheMoment,
         Func<string> Read,
-        string Expected,
+        string[] States,
         Action<Player>? CloseTheWindow = null,
-        Action<Player>? ClaimAgain = null);
+        Action<Player>? ClaimAgain = null)
+    {
+        public string Expected => States[^1];
+    }
 
     private static readonly Dictionary<string, Claim> Table = new()
     {
         ["a paid hint, at once"] = new(
             Saves.AtLevel(10), player => player.Tap("Tishidiban"), () => $"{Coins} coins, {Shown} shown",
-            "50 coins, 1 shown"),
+            ["100 coins, 0 shown", "50 coins, 1 shown"]),
 
         ["a paid hint, with its letter on the board"] = new(
             Saves.AtLevel(10),
@@ -67,11 +74,11 @@ public abstract class ClaimExitTests
                 player.Wait(1.5f);
             },
             () => $"{Coins} coins, {Shown} shown",
-            "50 coins, 1 shown"),
+            ["100 coins, 0 shown", "50 coins, 1 shown"]),
 
         ["a paid light hint, at once"] = new(
             WithLightHint, player => player.Tap("LightHint"), () => $"{Coins} coins, {Shown} shown",
-            "120 coins, 3 shown"),
+            ["400 coins, 0 shown", "120 coins, 3 shown"]),
 
         ["a gift step of coins and a hint"] = new(
             OnTheMap.WithGiftsClaimed(1),
@@ -81,7 +88,7 @@ public abstract class ClaimExitTests
                 player.ClaimGift();
             },
             () => $"{Coins} coins, {Hints} hints, {GiftLadder.StepsClaimed} steps",
-            "120 coins, 1 hints, 2 steps"),
+            ["100 coins, 0 hints, 1 steps", "120 coins, 1 hints, 2 steps"]),
 
         ["an activity tier of coins and a hint"] = new(
             OnTheMap.WithCoins(300).AtPromptStep(3),
@@ -96,7 +103,13 @@ public abstract class ClaimExitTests
                 player.Tap("Tier2/GoOrClaimBtn");
             },
             () => $"{Coins} coins, {Hints} hints",
-            "1600 coins, 1 hints",
+            [
+                "300 coins, 0 hints",
+                "700 coins, 0 hints",
+                "1100 coins, 0 hints",
+                "1500 coins, 0 hints",
+                "1600 coins, 1 hints",
+            ],
             ClaimAgain: player =>
             {
                 // The day's first prompt has gone, so the map's own button opens the activity.
@@ -124,7 +137,13 @@ public abstract class ClaimExitTests
                 player.WaitUntil(() => player.CanTap("NextButton_Text"));
             },
             () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
-            "123 coins, level 11"),
+            [
+                "100 coins, level 10",
+                "101 coins, level 10",
+                "102 coins, level 10",
+                "103 coins, level 10",
+                "123 coins, level 11",
+            ]),
 
         ["a daily challenge's prize in the win window"] = new(
             OnTheMap,
@@ -136,7 +155,14 @@ public abstract class ClaimExitTests
                 player.Wait(0.5f);
             },
             () => $"{Coins} coins, {PrefsManager.GetInt(Today)} star",
-            "154 coins, 1 star"),
+            [
+                "100 coins, 0 star",
+                "101 coins, 0 star",
+                "102 coins, 0 star",
+                "103 coins, 0 star",
+                "104 coins, 0 star",
+                "154 coins, 1 star",
+            ]),
 
         ["a watched video's coins in the claim window"] = new(
             OneChapterDone,
@@ -150,10 +176,13 @@ public abstract class ClaimExitTests
                 player.WaitForWindow(DialogType.AdWindows);
             },
             () => $"{Coins} coins",
-            "448 coins", CloseTheWindow: player => player.Tap("CloseButton")),
+            ["100 coins", "274 coins", "448 coins"], CloseTheWindow: player => player.Tap("CloseButton")),
 
         ["a finished mini game at the revive offer"] = new(
-            AtTheMiniGames, player => FinishAMoleGame(player, stages: 2), CoinsAndBest, "102 coins, best 20"),
+            AtTheMiniGames, player => FinishAMoleGame(player, stages: 2), CoinsAndBest, [
+                "100 coins, best 0",
+                "102 coins, best 20",
+            ]),
 
         ["a finished mini game, its revive video on screen"] = new(
             AtTheMiniGames,
@@ -163,7 +192,7 @@ public abstract class ClaimExitTests
                 player.Tap("MiniGamesReviveDialog/PlayVideoBtn");
                 player.WaitUntil(() => player.Sees("VideoCard"));
             },
-            CoinsAndBest, "102 coins, best 20"),
+            CoinsAndBest, ["100 coins, best 0", "102 coins, best 20"]),
 
         ["a revived mini game's result window"] = new(
             AtTheMiniGames,
@@ -176,7 +205,7 @@ public abstract class ClaimExitTests
                 player.RunOutOfLives();
                 player.WaitForWindow(DialogType.GameSettle);
             },
-            CoinsAndBest, "103 coins, best 30"),
+            CoinsAndBest, ["100 coins, best 0", "102 coins, best 20", "100 coins, best 20", "103 coins, best 30"]),
 
         ["the stars of a word whose letters are still flying"] = new(
             Saves.AtLevel(9),
@@ -187,7 +216,7 @@ public abstract class ClaimExitTests
                 player.Spell(starred.answer);
             },
             () => $"{Coins} coins",
-            "103 coins"),
+            ["100 coins", "103 coins"]),
 
         ["the coin wheel's slot, before its coins fly"] = new(
             OnTheMap,
@@ -200,7 +229,7 @@ public abstract class ClaimExitTests
                 player.WaitUntil(() => player.Sees("finish"));
             },
             () => $"{Coins} coins",
-            "300 coins"),
+            ["100 coins", "300 coins"]),
 
         ["the turntable's coins in its prize window"] = new(
             Saves.AtLevel(10),
@@ -210,7 +239,7 @@ public abstract class ClaimExitTests
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
             () => $"{Coins} coins",
-            "200 coins", CloseTheWindow: player => player.Tap("Collect")),
+            ["100 coins", "200 coins"], CloseTheWindow: player => player.Tap("Collect")),
 
         ["the turntable's hint in its prize window"] = new(
             Saves.AtLevel(10),
@@ -220,7 +249,7 @@ public abstract class ClaimExitTests
                 player.WaitForWindow(DialogType.PanTipDialog);
             },
             () => $"{Coins} coins, {Hints} hints",
-            "100 coins, 1 hints"),
+            ["100 coins, 0 hints", "100 coins, 1 hints"]),
 
         ["an achievement's count-up"] = new(
             OnTheMap.With("unlockLevelsprogress", 63),
@@ -231,7 +260,7 @@ public abstract class ClaimExitTests
                 WaitIntoTheCountUp(player);
             },
             () => $"{Coins} coins, {PrefsManager.GetInt("unlockLevelscatchTimes")} claimed",
-            "120 coins, 1 claimed"),
+            ["100 coins, 0 claimed", "120 coins, 1 claimed"]),
 
         ["the jar's count-up"] = new(
             Saves.AtLevel(10).With("extra_progress", 7),
@@ -242,7 +271,7 @@ public abstract class ClaimExitTests
                 WaitIntoTheCountUp(player);
             },
             () => $"{Coins} coins, jar at {UserLevel.extraProgress}",
-            "115 coins, jar at 2"),
+            ["100 coins, jar at 7", "115 coins, jar at 2"]),
 
         ["the mail's count-up"] = new(
             OnTheMap,
@@ -253,7 +282,7 @@ public abstract class ClaimExitTests
                 WaitIntoTheCountUp(player);
             },
             () => $"{Coins} coins, offered {NotifactionAdReward.IsOffered}",
-            "125 coins, offered False"),
+            ["100 coins, offered True", "125 coins, offered False"]),
 
         ["the chapter chest's count-up"] = new(
             OneChapterDone,
@@ -264,7 +293,7 @@ public abstract class ClaimExitTests
                 WaitIntoTheCountUp(player);
             },
             () => $"{Coins} coins, unclaimed {ChapterClaims.HasUnclaimed}",
-            "274 coins, unclaimed False"),
+            ["100 coins, unclaimed True", "274 coins, unclaimed False"]),
 
         ["the turntable's coin video, a second before it pays"] = new(
             Saves.AtLevel(10),
@@ -276,7 +305,7 @@ public abstract class ClaimExitTests
                 player.WatchVideo();
             },
             () => $"{Coins} coins",
-            "300 coins", CloseTheWindow: player => player.PressBack()),
+            ["100 coins", "200 coins", "300 coins"], CloseTheWindow: player => player.PressBack()),
 
         ["the section's video in the win window, after a minimise"] = new(
             Saves.AtLevel(10),
@@ -290,7 +319,14 @@ public abstract class ClaimExitTests
                 player.WatchVideo();
             },
             () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
-            "163 coins, level 11"),
+            [
+                "100 coins, level 10",
+                "101 coins, level 10",
+                "102 coins, level 10",
+                "103 coins, level 10",
+                "123 coins, level 11",
+                "163 coins, level 11",
+            ]),
 
         ["the jar's doubling video, a second before it pays"] = new(
             Saves.AtLevel(10).With("extra_progress", 7),
@@ -301,7 +337,7 @@ public abstract class ClaimExitTests
                 player.WatchVideo();
             },
             () => $"{Coins} coins, jar at {UserLevel.extraProgress}",
-            "130 coins, jar at 2", CloseTheWindow: player => player.PressBack()),
+            ["100 coins, jar at 7", "130 coins, jar at 2"], CloseTheWindow: player => player.PressBack()),
 
         ["the mini game's result video, a second before it pays"] = new(
             AtTheMiniGames,
@@ -314,7 +350,7 @@ public abstract class ClaimExitTests
                 player.Tap("AdvertisementBtn");
                 player.WatchVideo();
             },
-            CoinsAndBest, "104 coins, best 20", CloseTheWindow: player => player.PressBack()),
+            CoinsAndBest, ["100 coins, best 0", "102 coins, best 20", "104 coins, best 20"], CloseTheWindow: player => player.PressBack()),
 
         ["a hint on its way to a star"] = new(
             AtAStarredLevel,
@@ -324,7 +360,7 @@ public abstract class ClaimExitTests
                 player.Tap("Tishidiban");
             },
             () => $"{Coins} coins, {Shown} shown",
-            "353 coins, 7 shown"),
+            ["400 coins, 0 shown", "401 coins, 3 shown", "402 coins, 6 shown", "353 coins, 7 shown"]),
 
         ["a light hint on its way to a star"] = new(
             AtAStarredLevel.With("IsUnlockDaliyGift", true).With(LightHint.UnlockKey, true),
@@ -334,7 +370,7 @@ public abstract class ClaimExitTests
                 player.Tap("LightHint");
             },
             () => $"{Coins} coins, {Shown} shown",
-            "123 coins, 8 shown"),
+            ["400 coins, 0 shown", "401 coins, 3 shown", "402 coins, 6 shown", "123 coins, 8 shown"]),
 
         ["a revived mini game in its next stage"] = new(
             AtTheMiniGames,
@@ -348,7 +384,7 @@ public abstract class ClaimExitTests
                 player.Wait(2);
                 player.WinStages(MiniGamesMode.MoleMode, 1);
             },
-            CoinsAndBest, "100 coins, best 20"),
+            CoinsAndBest, ["100 coins, best 0", "102 coins, best 20", "100 coins, best 20"]),
     };
 
     /// <summary>The balance and what is owed, which the next start pays first of all.</summary>
@@ -380,7 +416,7 @@ public abstract class ClaimExitTests
     [MemberData("Claims")]
     public void A_claim_survives_the_exit_whole_and_pays_once(string claim, Exit exit)
     {
-        var (save, reachTheMoment, read, expected, closeTheWindow, _) = Table[claim];
+        var (save, reachTheMoment, read, states, closeTheWindow, _) = Table[claim];
         using var device = new Device(save);
         if (exit == Exit.KillAfterEachWrite)
         {
@@ -394,7 +430,7 @@ public abstract class ClaimExitTests
             reachTheMoment(player);
             End(player, exit, closeTheWindow);
         });
-        StartAfterTheExit(device, read, expected);
+        StartAfterTheExit(device, read, states[^1]);
     }
 
     /// <summary>
@@ -408,14 +444,15 @@ public abstract class ClaimExitTests
         var copies = Directory.CreateTempSubdirectory("quillix-writes-");
         try
         {
-            var (before, writes) = PlayKeepingEachWrite(device, claim, copies.FullName);
+            var (passed, writes) = PlayKeepingEachWrite(device, claim, copies.FullName);
+            Assert.Equal(claim.States, passed);
             Assert.NotEmpty(writes);
             for (var i = 0; i < writes.Length; i++)
             {
                 var (folder, now, ended) = writes[i];
                 var next = writes.Skip(i + 1).Select(write => write.Ended).FirstOrDefault(read => read != ended) ?? ended;
                 using var restarted = new Device(folder) { Now = now };
-                if (StartAfterTheExit(restarted, claim.Read, ended, next) == before)
+                if (StartAfterTheExit(restarted, claim.Read, ended, next) == passed[0])
                 {
                     restarted.Run(player =>
                     {
@@ -438,16 +475,16 @@ public abstract class ClaimExitTests
     /// Plays the claim from its first step to the quit that follows its window, and copies the data folder at each
     /// write of the store. Gives the claim as it was before, and with each copy the claim as the frame of its write ended.
     /// </summary>
-    private static (string Before, (string Folder, DateTime Now, string Ended)[] Writes) PlayKeepingEachWrite(
+    private static (string[] Passed, (string Folder, DateTime Now, string Ended)[] Writes) PlayKeepingEachWrite(
         Device device, Claim claim, string copies)
     {
         // Only values of standard types come back from a run.
-        var before = "";
+        var passed = new List<string>();
         (string Folder, DateTime Now, string Ended)[] writes = [];
         device.Run(player =>
         {
             WaitForAnyLevel(player);
-            before = claim.Read();
+            passed.Add(claim.Read());
             var (made, unended) = (new List<Write>(), new List<Write>());
             PrefsManager.Written += () =>
             {
@@ -466,11 +503,16 @@ public abstract class ClaimExitTests
 
             void EndTheFrame()
             {
-                unended.ForEach(write => write.Ended = claim.Read());
+                var read = claim.Read();
+                unended.ForEach(write => write.Ended = read);
                 unended.Clear();
+                if (read != passed[^1])
+                {
+                    passed.Add(read);
+                }
             }
         });
-        return (before, writes);
+        return ([.. passed], writes);
     }
 
     /// <summary>
