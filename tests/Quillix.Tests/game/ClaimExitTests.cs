@@ -32,8 +32,8 @@ public abstract class ClaimExitTests
         Kill,
 
         /// <summary>
-        /// The process dies just after one of the store's own writes: after each write of the claim's span in turn, from
-        /// the first step towards the claim to the quit that follows its window.
+        /// The process dies just after one of the store's own writes: after each write of the claim's span in turn,
+        /// from the first step towards the claim to the quit that follows its window.
         /// </summary>
         KillAfterEachWrite,
 
@@ -48,7 +48,7 @@ public abstract class ClaimExitTests
     /// window; the claim is whole or not yet made in each. The last is what every start after the claim must find.
     /// </param>
     /// <param name="CloseTheWindow">How the player leaves the window that shows the claim, where there is one.</param>
-    /// <param name="ClaimAgain">How a start that finds the claim not yet made makes it, where the first way is gone.</param>
+    /// <param name="ClaimAgain">How a start that finds the claim not yet made makes it, if not the first way.</param>
     private sealed record Claim(
         Save Save,
         Action<Player> ReachTheMoment,
@@ -350,7 +350,9 @@ public abstract class ClaimExitTests
                 player.Tap("AdvertisementBtn");
                 player.WatchVideo();
             },
-            CoinsAndBest, ["100 coins, best 0", "102 coins, best 20", "104 coins, best 20"], CloseTheWindow: player => player.PressBack()),
+            CoinsAndBest,
+            ["100 coins, best 0", "102 coins, best 20", "104 coins, best 20"],
+            CloseTheWindow: player => player.PressBack()),
 
         ["a hint on its way to a star"] = new(
             AtAStarredLevel,
@@ -450,7 +452,8 @@ public abstract class ClaimExitTests
             for (var i = 0; i < writes.Length; i++)
             {
                 var (folder, now, ended) = writes[i];
-                var next = writes.Skip(i + 1).Select(write => write.Ended).FirstOrDefault(read => read != ended) ?? ended;
+                var next = writes.Skip(i + 1).Select(write => write.Ended).FirstOrDefault(read => read != ended)
+                    ?? ended;
                 using var restarted = new Device(folder) { Now = now };
                 if (StartAfterTheExit(restarted, claim.Read, ended, next) == passed[0])
                 {
@@ -473,7 +476,8 @@ public abstract class ClaimExitTests
 
     /// <summary>
     /// Plays the claim from its first step to the quit that follows its window, and copies the data folder at each
-    /// write of the store. Gives the claim as it was before, and with each copy the claim as the frame of its write ended.
+    /// write of the store. Gives the states that the claim passed through as the frames ended, and with each copy the
+    /// claim as the frame of its write ended.
     /// </summary>
     private static (string[] Passed, (string Folder, DateTime Now, string Ended)[] Writes) PlayKeepingEachWrite(
         Device device, Claim claim, string copies)
@@ -591,7 +595,7 @@ public abstract class ClaimExitTests
         }
     }
 
-    /// <summary>A write of the store, the data folder as it left it, and the claim as the frame of the write ended.</summary>
+    /// <summary>A write of the store: the data folder as it left it, and the claim as the write's frame ended.</summary>
     private sealed record Write(string Folder, DateTime Now)
     {
         public string? Ended { get; set; }

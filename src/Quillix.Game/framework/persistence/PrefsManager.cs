@@ -34,7 +34,7 @@ public static partial class PrefsManager
     [AllowNull]
     private static SaveFile Disk
     {
-        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword, TellThatSavesFail, () => Written?.Invoke());
+        get => field ??= new SaveFile(GetSaveFilePath(), EncryptionCodeword, TellThatSavesFail, TellThatItWasWritten);
         set;
     }
 
@@ -143,6 +143,8 @@ public static partial class PrefsManager
         Disk.EnsureExists();
         return _latestData;
     }
+
+    private static void TellThatItWasWritten() => Written?.Invoke();
 
     /// <summary>The toast comes with the game's canvas, which a run without a launcher lacks.</summary>
     private static void TellThatSavesFail()

@@ -20,7 +20,7 @@ public sealed class PrefsModel
     [AllowNull]
     public PrefsList<BoolItem, bool> BoolData { get; set => field = value ?? []; } = [];
 
-    /// <summary>Rises with every change of any list, so that a model that has not changed need not be written.</summary>
+    /// <summary>Rises with every change of any list, so that a model that has not changed is not written again.</summary>
     public int Version => StringData.Version + IntData.Version + FloatData.Version + BoolData.Version;
 
     public T GetValueFromKey<T>(string key, T defaultValue) =>
