@@ -20,6 +20,13 @@ public abstract class ClaimExitTests
     /// <summary>Level 15, whose third word, RIB, has stars on its first two letters.</summary>
     private static readonly Save AtAStarredLevel = Saves.AtLevel(15).WithCoins(400);
 
+    /// <summary>Level 10 won, as the frames end: a coin for each of three praises, then the section's 20.</summary>
+    private static readonly string[] SectionWon =
+    [
+        "100 coins, level 10", "101 coins, level 10", "102 coins, level 10", "103 coins, level 10",
+        "123 coins, level 11",
+    ];
+
     public enum Exit
     {
         /// <summary>The player closes the window that shows the claim at once, and the game is killed later.</summary>
@@ -137,13 +144,7 @@ public abstract class ClaimExitTests
                 player.WaitUntil(() => player.CanTap("NextButton_Text"));
             },
             () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
-            [
-                "100 coins, level 10",
-                "101 coins, level 10",
-                "102 coins, level 10",
-                "103 coins, level 10",
-                "123 coins, level 11",
-            ]),
+            SectionWon),
 
         ["a daily challenge's prize in the win window"] = new(
             OnTheMap,
@@ -319,14 +320,7 @@ public abstract class ClaimExitTests
                 player.WatchVideo();
             },
             () => $"{Coins} coins, level {UserLevel.unlockedLevelId}",
-            [
-                "100 coins, level 10",
-                "101 coins, level 10",
-                "102 coins, level 10",
-                "103 coins, level 10",
-                "123 coins, level 11",
-                "163 coins, level 11",
-            ]),
+            [.. SectionWon, "163 coins, level 11"]),
 
         ["the jar's doubling video, a second before it pays"] = new(
             Saves.AtLevel(10).With("extra_progress", 7),
@@ -595,7 +589,7 @@ public abstract class ClaimExitTests
         }
     }
 
-    /// <summary>A write of the store: the data folder as it left it, and the claim as the write's frame ended.</summary>
+    /// <summary>A write of the store: the data folder as it left it, and the claim as its frame ended.</summary>
     private sealed record Write(string Folder, DateTime Now)
     {
         public string? Ended { get; set; }

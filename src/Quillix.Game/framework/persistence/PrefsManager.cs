@@ -179,7 +179,7 @@ public static partial class PrefsManager
     /// <summary>The end of every frame: a failed write counts as done, as the next change writes again.</summary>
     private static void SaveIfChanged()
     {
-        if (_latestData is { } model && (!ReferenceEquals(model, onDisk.Model) || model.Version != onDisk.Version))
+        if (_latestData is { } model && (model, model.Version) != onDisk)
         {
             Write(model, flushToDisk: false);
         }
